@@ -1,0 +1,3 @@
+namespace Engine;
+
+public sealed class RunLocal<T>;
