@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Streets;
+
+/// <summary>Draws street data as a square picture for the 2D map. Safe to call from any thread.</summary>
+public static class TilePainter
+{
+    public const int Pixels = 512;
+
+    private const int TreeZoom = 17;
+    private const int QuickCompression = 2;
+    private const float ThinnestLine = 0.45f;
+    private const float CornerRadius = 1.4f;
+
+    public static byte[] Png(StreetTile tile)
+    {
+        using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            Paint(canvas, tile);
+        }
+
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression));
+        return png?.ToArray() ?? [];
+    }
+
+    private static void Paint(SKCanvas canvas, StreetTile tile)
+    {
+        var scale = Pixels / tile.Frame.Size.X;
+        canvas.Clear(StreetPalette.Ground.ToSkia());
+        canvas.Scale(scale, -scale);
+        canvas.Translate(-tile.Frame.Min.X, -tile.Frame.Max.Y);
+        foreach (var surface in Enum.GetValues<Surface>())
+        {
+            var color = StreetPalette.Of(surface).ToSkia();
+            PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), color);
+            PaintWays(canvas, tile.Ways.Where(way => way.Surface == surface && way.Width * scale > ThinnestLine), color);
+        }
+
+        PaintBuildings(canvas, tile.Buildings);
+        if (tile.Key.Zoom >= TreeZoom)
+        {
+            using var paint = Brush(StreetPalette.Crown.ToSkia());
+            tile.Trees.ForEach(tree => canvas.DrawCircle(tree.Position.X, tree.Position.Y, tree.Radius, paint));
+        }
+    }
+
+    private static void PaintAreas(SKCanvas canvas, IEnumerable<Area> areas, SKColor color)
+    {
+        // Neighbours filled one by one would show a hairline of ground between them.
+        using var paint = Brush(color);
+        using var path = Path(areas.SelectMany(area => area.Rings), closed: true);
+        canvas.DrawPath(path, paint);
+    }
+
+    private static void PaintWays(SKCanvas canvas, IEnumerable<Way> ways, SKColor color)
+    {
+        using var paint = Brush(color);
+        (paint.Style, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeCap.Round, SKStrokeJoin.Round);
+        foreach (var way in ways)
+        {
+            paint.StrokeWidth = way.Width;
+            using var path = Path([way.Points], closed: false);
+            canvas.DrawPath(path, paint);
+        }
+    }
+
+    private static void PaintBuildings(SKCanvas canvas, List<Building> buildings)
+    {
+        using var paint = Brush(StreetPalette.Footprint.ToSkia());
+        using var rounding = SKPathEffect.CreateCorner(CornerRadius);
+        paint.PathEffect = rounding;
+        foreach (var building in buildings)
+        {
+            using var path = Path(building.Rings, closed: true);
+            canvas.DrawPath(path, paint);
+        }
+    }
+
+    private static SKPaint Brush(SKColor color) => new() { Color = color, IsAntialias = true };
+
+    private static SKPath Path(IEnumerable<Vector2[]> lines, bool closed)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var line in lines)
+        {
+            builder.AddPoly(Array.ConvertAll(line, point => new SKPoint(point.X, point.Y)), closed);
+        }
+
+        return builder.Detach();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Streets;
+
+/// <summary>
+/// The crossings of the built-in town's main streets: a lattice over the whole earth, turned, bent and shaken
+/// until it no longer looks like one. Positions are town metres east and north of the map's middle.
+/// </summary>
+internal static class TownLattice
+{
+    /// <summary>A town metre is a true metre at 40 degrees of latitude, and stretches with the map elsewhere.</summary>
+    public const double WorldSize = TileKey.Equator * 0.766;
+
+    private const double Pitch = 124;
+    private const int RowsPerRiver = 9;
+    private const double RiverNarrowing = 20;
+    private const float Shake = 21;
+    private const float QuayShake = 5;
+    private const double Turn = 0.27;
+
+    /// <summary>How many cells a crossing can stray from its place in the straight lattice, rounded up.</summary>
+    private const int Stray = 2;
+
+    /// <summary>Whether a river runs between this row of crossings and the next.</summary>
+    public static bool IsRiver(long row) => row % RowsPerRiver == 0;
+
+    public static (double X, double Y) Crossing(long column, long row)
+    {
+        var narrowing = IsRiver(row) ? RiverNarrowing : IsRiver(row - 1) ? -RiverNarrowing : 0;
+        var shake = new Dice(column, row).Offset(narrowing == 0 ? Shake : QuayShake);
+        var (u, v) = (column * Pitch, row * Pitch + narrowing);
+        var along = u + shake.X + 46 * Math.Sin(v / 190 + u / 610);
+        var across = v + shake.Y + 62 * Math.Sin(u / 205) + 44 * Math.Sin(u / 470 + v / 730);
+        var (sin, cos) = Math.SinCos(Turn);
+        return (along * cos - across * sin, along * sin + across * cos);
+    }
+
+    /// <summary>Every cell that may touch a square, and some that do not.</summary>
+    public static IEnumerable<(long Column, long Row)> CellsNear(double west, double south, double size)
+    {
+        var (sin, cos) = Math.SinCos(Turn);
+        var (x, y) = (west + size / 2, south + size / 2);
+        var column = (long)Math.Floor((x * cos + y * sin) / Pitch);
+        var row = (long)Math.Floor((y * cos - x * sin) / Pitch);
+        var reach = (int)Math.Ceiling(size / 2 * (cos + sin) / Pitch) + Stray;
+        var steps = Enumerable.Range(-reach, 2 * reach + 1);
+        return steps.SelectMany(_ => steps, (north, east) => (column + east, row + north));
+    }
+}
