@@ -7,7 +7,7 @@ internal static class Planting
     public const int MinZoom = 16;
 
     private const float Spacing = 17;
-    private const float Density = 0.6f;
+    private const float Density = 0.72f;
     private const float Clearance = 2.5f;
 
     /// <summary>

@@ -11,6 +11,7 @@ public static class TilePainter
     private const int QuickCompression = 2;
     private const float ThinnestLine = 0.45f;
     private const float CornerRadius = 1.4f;
+    private const float SeamWidth = 0.7f;
 
     public static byte[] Png(StreetTile tile)
     {
@@ -28,12 +29,12 @@ public static class TilePainter
     private static void Paint(SKCanvas canvas, StreetTile tile)
     {
         var scale = Pixels / tile.Frame.Size.X;
-        canvas.Clear(StreetPalette.Ground.ToSkia());
+        canvas.Clear(StreetPalette.Ground);
         canvas.Scale(scale, -scale);
         canvas.Translate(-tile.Frame.Min.X, -tile.Frame.Max.Y);
         foreach (var surface in Enum.GetValues<Surface>())
         {
-            var color = StreetPalette.Of(surface).ToSkia();
+            var color = StreetPalette.Of(surface);
             PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), color);
             PaintWays(canvas, tile.Ways.Where(way => way.Surface == surface && way.Width * scale > ThinnestLine), color);
         }
@@ -41,7 +42,7 @@ public static class TilePainter
         PaintBuildings(canvas, tile.Buildings);
         if (tile.Key.Zoom >= TreeZoom)
         {
-            using var paint = Brush(StreetPalette.Crown.ToSkia());
+            using var paint = Brush(StreetPalette.Crown);
             tile.Trees.ForEach(tree => canvas.DrawCircle(tree.Position.X, tree.Position.Y, tree.Radius, paint));
         }
     }
@@ -68,13 +69,15 @@ public static class TilePainter
 
     private static void PaintBuildings(SKCanvas canvas, List<Building> buildings)
     {
-        using var paint = Brush(StreetPalette.Footprint.ToSkia());
+        using var paint = Brush(StreetPalette.Footprint);
         using var rounding = SKPathEffect.CreateCorner(CornerRadius);
-        paint.PathEffect = rounding;
+        using var seam = Brush(StreetPalette.Ground);
+        (paint.PathEffect, seam.Style, seam.StrokeWidth) = (rounding, SKPaintStyle.Stroke, SeamWidth);
         foreach (var building in buildings)
         {
             using var path = Path(building.Rings, closed: true);
             canvas.DrawPath(path, paint);
+            canvas.DrawPath(path, seam);
         }
     }
 

@@ -10,14 +10,14 @@ internal static class TownLattice
     public const double WorldSize = TileKey.Equator * 0.766;
 
     private const double Pitch = 124;
-    private const int RowsPerRiver = 9;
+    private const int RowsPerRiver = 19;
     private const double RiverNarrowing = 20;
     private const float Shake = 21;
     private const float QuayShake = 5;
     private const double Turn = 0.27;
 
     /// <summary>How many cells a crossing can stray from its place in the straight lattice, rounded up.</summary>
-    private const int Stray = 2;
+    private const int Stray = 3;
 
     /// <summary>Whether a river runs between this row of crossings and the next.</summary>
     public static bool IsRiver(long row) => row % RowsPerRiver == 0;
@@ -28,7 +28,7 @@ internal static class TownLattice
         var shake = new Dice(column, row).Offset(narrowing == 0 ? Shake : QuayShake);
         var (u, v) = (column * Pitch, row * Pitch + narrowing);
         var along = u + shake.X + 46 * Math.Sin(v / 190 + u / 610);
-        var across = v + shake.Y + 62 * Math.Sin(u / 205) + 44 * Math.Sin(u / 470 + v / 730);
+        var across = v + shake.Y + 62 * Math.Sin(u / 205) + 130 * Math.Sin(u / 640 + v / 1130);
         var (sin, cos) = Math.SinCos(Turn);
         return (along * cos - across * sin, along * sin + across * cos);
     }
