@@ -1,0 +1,69 @@
+namespace Engine.UI;
+
+/// <summary>A horizontal scroll view whose content's children are pages of its own size; it comes to rest on one.</summary>
+public sealed class PagedView : ScrollView
+{
+    private const float FlickSpeed = 300;
+
+    private bool _isSettled = true;
+
+    public PagedView() => Direction = Axis.Horizontal;
+
+    /// <summary>Raised when another page is chosen, by the player or by code, before it has slid into place.</summary>
+    public event Action<int>? PageChanged;
+
+    /// <summary>Raised when a slide has come to rest.</summary>
+    public event Action<int>? Settled;
+
+    public int CurrentPage { get; private set; }
+
+    public int PageCount => Content.Node.Children.Count(page => page is { Active: true, IsDoomed: false });
+
+    /// <summary>Goes to a page; at once when it is not animated or the view is inactive.</summary>
+    public void GoToPage(int page, bool animated = true)
+    {
+        var previous = CurrentPage;
+        CurrentPage = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
+        _isSettled = !animated || !IsLive;
+        if (_isSettled)
+        {
+            Offset = CurrentPage * Window.Width;
+        }
+
+        if (CurrentPage != previous)
+        {
+            PageChanged?.Invoke(CurrentPage);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (default, Vector2.UnitY, new Vector2(0, 0.5f));
+        (Content.AnchoredPosition, Content.SizeDelta, Content.WidthSizing) = (default, default, Sizing.Fit);
+        Content.Node.GetOrAdd<PageStrip>();
+    }
+
+    protected override void OnDragEnd()
+    {
+        base.OnDragEnd();
+        var position = Offset / Math.Max(1, Window.Width);
+        GoToPage((int)(Vector2.Dot(Velocity, Forward) switch
+        {
+            > FlickSpeed => MathF.Ceiling(position),
+            < -FlickSpeed => MathF.Floor(position),
+            _ => MathF.Round(position),
+        }));
+        StopMoving();
+    }
+
+    protected override void Coast()
+    {
+        var target = Math.Min(CurrentPage * Window.Width, MaxOffset);
+        EaseTo(target);
+        if (!_isSettled && Math.Abs(Offset - target) < 0.01f)
+        {
+            _isSettled = true;
+            Settled?.Invoke(CurrentPage);
+        }
+    }
+}

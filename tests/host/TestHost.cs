@@ -1,0 +1,58 @@
+namespace Tests.Host;
+
+/// <summary>Runs the engine on a stepped clock with scripted devices. Waiting costs no time.</summary>
+public partial class TestHost : IDisposable
+{
+    public const double FrameLength = 1 / 30.0;
+
+    public TestHost()
+    {
+        Runtime = new Runtime(new Platform
+        {
+            Clock = Clock,
+            Log = Log,
+            Background = new SteppedBackgroundWork(),
+        });
+    }
+
+    public Runtime Runtime { get; }
+
+    public SteppedClock Clock { get; } = new();
+
+    public RecordingLog Log { get; } = new();
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(FrameLength);
+            Runtime.Step();
+        }
+    }
+
+    public void Wait(double seconds) => Step((int)Math.Ceiling(seconds / FrameLength));
+
+    /// <summary>Steps until <paramref name="condition"/> holds, and fails if it does not in time.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var deadline = Clock.RealTime + seconds;
+        while (!condition())
+        {
+            if (Clock.RealTime > deadline)
+            {
+                throw new TimeoutException($"Waited {seconds} s for {what}\n{string.Join('\n', Log.Errors.Take(3))}");
+            }
+
+            Step();
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        Runtime.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
