@@ -7,9 +7,14 @@ public sealed class Fault
 
     private Fault(Func<HttpContext, Func<IResult>, Task> play) => _play = play;
 
-    /// <summary>Takes the request and never answers.</summary>
+    /// <summary>Takes the request and never finishes its answer.</summary>
     public static Fault Stall { get; } = new(async (context, _) =>
-        await Task.Delay(Timeout.Infinite, context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing));
+    {
+        // The header tells a test host on a stepped clock not to wait for the rest.
+        context.Response.Headers["X-Stalled"] = "1";
+        await context.Response.Body.FlushAsync();
+        await Task.Delay(Timeout.Infinite, context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+    });
 
     /// <summary>Cuts the connection without doing what was asked.</summary>
     public static Fault Drop { get; } = new((context, _) => Cut(context));

@@ -5,13 +5,30 @@ public partial class TestHost : IDisposable
 {
     public const double FrameLength = 1 / 30.0;
 
-    public TestHost()
+    /// <param name="dataFolder">A folder that outlives this run, for a restart; a fresh one by default.</param>
+    public TestHost(TestDataFolder? dataFolder = null)
     {
+        DataFolder = dataFolder ?? (_ownDataFolder = new TestDataFolder());
         Runtime = new Runtime(new Platform
         {
             Clock = Clock,
             Log = Log,
             Background = new SteppedBackgroundWork(),
+            Settings = Settings,
+            Random = Random,
+            DataFolder = DataFolder,
+            Web = Web,
+            Sound = Sound,
+            Links = Links,
+            Clipboard = Clipboard,
+            Device = Device,
+            Sensors = Sensors,
+            Cameras = Cameras,
+            ShareSheet = ShareSheet,
+            Notifications = Notifications,
+            Analytics = Analytics,
+            Permissions = Permissions,
+            SystemSettings = SystemSettings,
         });
     }
 
@@ -53,6 +70,8 @@ public partial class TestHost : IDisposable
     public virtual void Dispose()
     {
         Runtime.Dispose();
+        Web.Dispose();
+        _ownDataFolder?.Dispose();
         GC.SuppressFinalize(this);
     }
 }

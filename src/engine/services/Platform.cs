@@ -10,4 +10,36 @@ public sealed class Platform
     public required ILog Log { get; init; }
 
     public required IBackgroundWork Background { get; init; }
+
+    public required Settings Settings { get; init; }
+
+    public required RandomSource Random { get; init; }
+
+    public required IDataFolder DataFolder { get; init; }
+
+    public required IWeb Web { get; init; }
+
+    public required ISound Sound { get; init; }
+
+    public required LinkOpener Links { get; init; }
+
+    public required IClipboard Clipboard { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required ISensors Sensors { get; init; }
+
+    public required ICameras Cameras { get; init; }
+
+    public required IShareSheet ShareSheet { get; init; }
+
+    public required INotifications Notifications { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IPermissions Permissions { get; init; }
+
+    public required ISystemSettings SystemSettings { get; init; }
+
+    public AppLifecycle App { get; } = new();
 }

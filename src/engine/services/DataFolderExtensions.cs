@@ -1,0 +1,46 @@
+using System.Text;
+
+namespace Engine.Services;
+
+/// <summary>Reads and writes the data folder's files as UTF-8 text.</summary>
+public static class DataFolderExtensions
+{
+    public static string ReadText(this IDataFolder folder, string name) =>
+        Encoding.UTF8.GetString(folder.ReadBytes(name));
+
+    public static void WriteText(this IDataFolder folder, string name, string text) =>
+        folder.WriteBytes(name, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
+    public static string? TryReadText(this IDataFolder folder, string name)
+    {
+        try
+        {
+            return folder.Exists(name) ? folder.ReadText(name) : null;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Could not read {name}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes a file that the game can go on without: a failure is only logged.</summary>
+    public static bool TryWriteText(this IDataFolder folder, string name, string text)
+    {
+        try
+        {
+            folder.WriteText(name, text);
+            return true;
+        }
+        catch (IOException error)
+        {
+            Log.Error($"Could not write {name}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>The record in a JSON file, or null when the file is missing or damaged.</summary>
+    public static T? TryReadJson<T>(this IDataFolder folder, string name)
+        where T : class => Json.TryParse<T>(folder.TryReadText(name), out var record) ? record : null;
+}

@@ -1,0 +1,23 @@
+namespace Engine.Services;
+
+/// <summary>The fields of a form, which are sent in the order in which they were added.</summary>
+public sealed class WebForm
+{
+    private readonly List<KeyValuePair<string, string>> _fields = [];
+
+    public IReadOnlyList<KeyValuePair<string, string>> Fields => _fields;
+
+    /// <summary>The value of the first field of that name.</summary>
+    public string? this[string name] => _fields.Find(entry => entry.Key == name).Value;
+
+    public WebForm Add(string name, string? value)
+    {
+        _fields.Add(new(name, value ?? ""));
+        return this;
+    }
+
+    public WebForm Add(string name, long value) => Add(name, FormattableString.Invariant($"{value}"));
+
+    public string Encode() => string.Join(
+        '&', _fields.Select(entry => $"{Uri.EscapeDataString(entry.Key)}={Uri.EscapeDataString(entry.Value)}"));
+}
