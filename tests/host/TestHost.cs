@@ -30,6 +30,7 @@ public partial class TestHost : IDisposable
             Permissions = Permissions,
             SystemSettings = SystemSettings,
         });
+        WatchForFaults();
     }
 
     public Runtime Runtime { get; }
@@ -73,5 +74,6 @@ public partial class TestHost : IDisposable
         Web.Dispose();
         _ownDataFolder?.Dispose();
         GC.SuppressFinalize(this);
+        FailOnFaults();
     }
 }

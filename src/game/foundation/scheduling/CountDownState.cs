@@ -1,0 +1,10 @@
+namespace Game.Foundation;
+
+/// <summary>Where a <see cref="CountDown"/> stands.</summary>
+public enum CountDownState
+{
+    Default,
+    Started,
+    Paused,
+    NotStarted,
+}
