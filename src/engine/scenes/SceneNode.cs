@@ -54,6 +54,9 @@ public sealed partial class SceneNode
     /// <summary>True from <see cref="Destroy"/> on: the node is no longer laid out, drawn or hit.</summary>
     public bool IsDoomed { get; private set; }
 
+    /// <summary>Whether this node or an ancestor is doomed.</summary>
+    public bool IsWithinDoomed => IsDoomed || Parent?.IsWithinDoomed == true;
+
     /// <summary>True from the end of the frame in which it, or an ancestor, was destroyed.</summary>
     public bool IsDestroyed { get; private set; }
 

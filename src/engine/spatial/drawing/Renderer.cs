@@ -1,0 +1,14 @@
+namespace Engine.Spatial;
+
+/// <summary>Something that cameras draw at its node.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>A tint of its own, over the colour of the material that it may share with others.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    protected internal abstract void Draw(DrawList list);
+
+    protected override void OnEnabled() => Roster<Renderer>.Join(this);
+
+    protected override void OnDisabled() => Roster<Renderer>.Leave(this);
+}

@@ -1,0 +1,30 @@
+namespace Engine.Spatial;
+
+/// <summary>How a surface looks. Renderers share materials: change a <see cref="Copy"/> to change only one.</summary>
+public sealed class Material
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>How many times the texture repeats.</summary>
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    public bool Lit { get; set; } = true;
+
+    public bool Fogged { get; set; } = true;
+
+    /// <summary>Whether the alpha of its texture and vertices counts. That of its colour always does.</summary>
+    public bool Transparent { get; set; }
+
+    public Sides Sides { get; set; }
+
+    public DepthUse Depth { get; set; }
+
+    /// <summary>Lower orders are drawn first; within one, solid things come first and the others from far to near.</summary>
+    public int Order { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}
