@@ -52,7 +52,7 @@ public sealed class DrawList
 
         var distance = Vector3.Dot(box.Center - Eye, _forward);
         var nearest = distance - Vector3.Dot(box.Size / 2, Vector3.Abs(_forward));
-        if (!(material.Fogged && nearest > Fog?.End))
+        if (!(material.Fogged && nearest > Fog?.EndDistance))
         {
             var inFront = _drawing?.Node.GetAbove<InFront>() is { Enabled: true };
             _items.Add(new DrawItem(mesh, material, placement, color, distance, inFront));

@@ -13,7 +13,7 @@ public sealed class MeshBuilder
     /// <summary>Adds a corner for triangles to share, and gives its index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
     {
-        _vertices.Add(new Vertex(position, normal, color, uv));
+        _vertices.Add(new Vertex(position, normal, Color32.From(color), uv));
         return _vertices.Count - 1;
     }
 
@@ -57,7 +57,7 @@ public sealed class MeshBuilder
             AddVertex(
                 Vector3.Transform(vertex.Position, placement),
                 UnitOrUp(Vector3.TransformNormal(vertex.Normal, normals)),
-                vertex.Color * tint,
+                vertex.Color.ToColor() * tint,
                 vertex.Uv);
         }
 

@@ -6,8 +6,8 @@ public sealed class Fog : Component
     public Color Color { get; set; } = Color.FromRgb(0xe3f1f6);
 
     /// <summary>Metres ahead of the camera.</summary>
-    public float Start { get; set; } = 200;
+    public float StartDistance { get; set; } = 200;
 
     /// <summary>Metres ahead of the camera.</summary>
-    public float End { get; set; } = 600;
+    public float EndDistance { get; set; } = 600;
 }
