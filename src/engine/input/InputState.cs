@@ -36,9 +36,10 @@ public sealed class InputState
     /// <summary>Whether input has been sent that no frame has seen yet.</summary>
     public bool HasQueued => _queue.Count > 0;
 
-    public bool IsHeld(Key key) => _held.Contains(key);
+    /// <summary>While something is typed into, only the modifiers count as held.</summary>
+    public bool IsHeld(Key key) => _held.Contains(key) && (KeyboardFocus is null || key is Key.Control or Key.Shift);
 
-    public bool WasPressed(Key key) => _pressed.Contains(key);
+    public bool WasPressed(Key key) => _pressed.Contains(key) && KeyboardFocus is null;
 
     public void SendMouseMove(Vector2 position) => _queue.Enqueue((() => PointerPosition = position, false));
 

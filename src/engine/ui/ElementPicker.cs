@@ -5,7 +5,7 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
 {
     public void Pick(SceneNode node, Matrix3x2 toScreen, bool blocksTaps = true)
     {
-        if (!Matrix3x2.Invert(toScreen, out var toLocal))
+        if (!Matrix3x2.Invert(toScreen, out var toLocal) || node.Get<MoveInOut>() is { HasVanished: true })
         {
             return;
         }
