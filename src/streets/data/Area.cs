@@ -9,7 +9,7 @@ public sealed class Area(Surface surface, params Vector2[][] rings)
 
     public Vector2[][] Rings => rings;
 
-    public Box Bounds { get; } = Box.Around(rings[0]);
+    public Extent Bounds { get; } = Extent.Around(rings[0]);
 
     /// <summary>Kept, because one river or wood reaches into many tiles.</summary>
     public Vector2[][] ConvexPieces => _pieces ??= Triangulation.ConvexPieces(rings);

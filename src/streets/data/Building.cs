@@ -7,7 +7,7 @@ public sealed class Building(float height, params Vector2[][] rings)
 
     public Vector2[][] Rings => rings;
 
-    public Box Bounds { get; } = Box.Around(rings[0]);
+    public Extent Bounds { get; } = Extent.Around(rings[0]);
 
     /// <summary>How far a pitched roof rises over the walls; only a convex outline can have one.</summary>
     public float RoofHeight { get; init; }

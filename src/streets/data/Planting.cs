@@ -34,12 +34,12 @@ internal static class Planting
             && !houses.Exists(house => house.Bounds.Contains(tree.Position))));
     }
 
-    /// <summary>The spots in a box where a tree would grow if nothing stood in its way.</summary>
-    public static IEnumerable<Tree> Saplings(Box box, int seed = 0)
+    /// <summary>The spots in an extent where a tree would grow if nothing stood in its way.</summary>
+    public static IEnumerable<Tree> Saplings(Extent extent, int seed = 0)
     {
-        for (var row = (int)MathF.Floor(box.Min.Y / Spacing); row * Spacing < box.Max.Y; row++)
+        for (var row = (int)MathF.Floor(extent.Min.Y / Spacing); row * Spacing < extent.Max.Y; row++)
         {
-            for (var column = (int)MathF.Floor(box.Min.X / Spacing); column * Spacing < box.Max.X; column++)
+            for (var column = (int)MathF.Floor(extent.Min.X / Spacing); column * Spacing < extent.Max.X; column++)
             {
                 var dice = new Dice(column, row, seed);
                 if (dice.Chance(Density))

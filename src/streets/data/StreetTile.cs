@@ -1,12 +1,12 @@
 namespace Streets;
 
 /// <summary>Everything that touches one tile. Features are whole: they may reach beyond the tile's frame.</summary>
-public sealed class StreetTile(TileKey key, Box frame)
+public sealed class StreetTile(TileKey key, Extent frame)
 {
     public TileKey Key => key;
 
     /// <summary>Where the tile lies among its features' coordinates, which are metres east and north.</summary>
-    public Box Frame => frame;
+    public Extent Frame => frame;
 
     public List<Area> Areas { get; init; } = [];
 
@@ -22,13 +22,13 @@ public sealed class StreetTile(TileKey key, Box frame)
         var across = 1 << (part.Zoom - key.Zoom);
         var size = frame.Size / across;
         var corner = frame.Min + size * new Vector2(part.X - key.X * across, (key.Y + 1) * across - 1 - part.Y);
-        var box = new Box(corner, corner + size);
-        return new StreetTile(part, box)
+        var extent = new Extent(corner, corner + size);
+        return new StreetTile(part, extent)
         {
-            Areas = Areas.FindAll(area => box.Touches(area.Bounds)),
-            Ways = Ways.FindAll(way => box.Touches(way.Bounds)),
-            Buildings = Buildings.FindAll(building => box.Touches(building.Bounds)),
-            Trees = Trees.FindAll(tree => box.Touches(tree.Bounds)),
+            Areas = Areas.FindAll(area => extent.Touches(area.Bounds)),
+            Ways = Ways.FindAll(way => extent.Touches(way.Bounds)),
+            Buildings = Buildings.FindAll(building => extent.Touches(building.Bounds)),
+            Trees = Trees.FindAll(tree => extent.Touches(tree.Bounds)),
         };
     }
 }

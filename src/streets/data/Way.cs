@@ -9,7 +9,7 @@ public sealed class Way(Surface surface, float width, params Vector2[] points)
 
     public Vector2[] Points => points;
 
-    public Box Bounds { get; } = Box.Around(points).Grown(width / 2);
+    public Extent Bounds { get; } = Extent.Around(points).Grown(width / 2);
 
     public bool Passes(Vector2 point, float margin) =>
         Bounds.Grown(margin).Contains(point)

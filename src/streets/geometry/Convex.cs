@@ -39,21 +39,21 @@ public static class Convex
         return inner;
     }
 
-    public static Vector2[] Within(Vector2[] ring, Box box)
+    public static Vector2[] Within(Vector2[] ring, Extent extent)
     {
-        var bounds = Box.Around(ring);
-        if (box.Contains(bounds.Min) && box.Contains(bounds.Max))
+        var bounds = Extent.Around(ring);
+        if (extent.Contains(bounds.Min) && extent.Contains(bounds.Max))
         {
             return ring;
         }
 
-        if (!box.Touches(bounds))
+        if (!extent.Touches(bounds))
         {
             return [];
         }
 
-        var northEast = Keep(Keep(ring, box.Min, Vector2.UnitX), box.Min, Vector2.UnitY);
-        return Keep(Keep(northEast, box.Max, -Vector2.UnitX), box.Max, -Vector2.UnitY);
+        var northEast = Keep(Keep(ring, extent.Min, Vector2.UnitX), extent.Min, Vector2.UnitY);
+        return Keep(Keep(northEast, extent.Max, -Vector2.UnitX), extent.Max, -Vector2.UnitY);
     }
 
     /// <summary>The chord from a point on a ring's outline straight across the ring.</summary>

@@ -29,7 +29,7 @@ public static class TilePainter
     private static void Paint(SKCanvas canvas, StreetTile tile)
     {
         var scale = Pixels / tile.Frame.Size.X;
-        canvas.Clear(StreetPalette.Ground);
+        canvas.Clear(StreetPalette.Ground.ToSkia());
         canvas.Scale(scale, -scale);
         canvas.Translate(-tile.Frame.Min.X, -tile.Frame.Max.Y);
         foreach (var surface in Enum.GetValues<Surface>())
@@ -47,7 +47,7 @@ public static class TilePainter
         }
     }
 
-    private static void PaintAreas(SKCanvas canvas, IEnumerable<Area> areas, SKColor color)
+    private static void PaintAreas(SKCanvas canvas, IEnumerable<Area> areas, Color color)
     {
         // Neighbours filled one by one would show a hairline of ground between them.
         using var paint = Brush(color);
@@ -55,7 +55,7 @@ public static class TilePainter
         canvas.DrawPath(path, paint);
     }
 
-    private static void PaintWays(SKCanvas canvas, IEnumerable<Way> ways, SKColor color)
+    private static void PaintWays(SKCanvas canvas, IEnumerable<Way> ways, Color color)
     {
         using var paint = Brush(color);
         (paint.Style, paint.StrokeCap, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeCap.Round, SKStrokeJoin.Round);
@@ -81,7 +81,7 @@ public static class TilePainter
         }
     }
 
-    private static SKPaint Brush(SKColor color) => new() { Color = color, IsAntialias = true };
+    private static SKPaint Brush(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
 
     private static SKPath Path(IEnumerable<Vector2[]> lines, bool closed)
     {

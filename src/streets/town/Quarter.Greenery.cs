@@ -54,7 +54,7 @@ internal sealed partial class Quarter
     private void PlantLawn(Vector2[] lawn, params Way[] obstacles)
     {
         var (seed, bed) = ((int)(_dice.Next() * 1_000_000), Convex.Inset(lawn, BlockMargin + 1));
-        Plant(Planting.Saplings(Box.Around(lawn), seed).Where(tree => Planar.Encloses(bed, tree.Position)), obstacles);
+        Plant(Planting.Saplings(Extent.Around(lawn), seed).Where(tree => Planar.Encloses(bed, tree.Position)), obstacles);
     }
 
     private void Plant(IEnumerable<Tree> trees, params Way[] obstacles)

@@ -20,7 +20,7 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
 
     public required bool HasTrees { get; init; }
 
-    public Box Bounds => Box.Around(Placed(Outline));
+    public Extent Bounds => Extent.Around(Placed(Outline));
 
     private Vector2[] Outline => field ??= [Crossing(0, 0), Crossing(1, 0), Crossing(1, 1), Crossing(0, 1)];
 

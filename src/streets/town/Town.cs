@@ -13,7 +13,7 @@ public static class Town
     {
         var size = TownLattice.WorldSize / key.Count;
         var (west, south) = ((key.X - key.Count / 2.0) * size, (key.Count / 2.0 - key.Y - 1) * size);
-        var tile = new StreetTile(key, new Box(Vector2.Zero, new Vector2((float)size)));
+        var tile = new StreetTile(key, new Extent(Vector2.Zero, new Vector2((float)size)));
         foreach (var (column, row) in TownLattice.CellsNear(west, south, size))
         {
             var (x, y) = TownLattice.Crossing(column, row);

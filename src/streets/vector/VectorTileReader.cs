@@ -17,7 +17,7 @@ public sealed class VectorTileReader
 
     private readonly StreetTile _tile;
 
-    private VectorTileReader(TileKey key) => _tile = new StreetTile(key, new Box(default, new Vector2(key.Metres)));
+    private VectorTileReader(TileKey key) => _tile = new StreetTile(key, new Extent(default, new Vector2(key.Metres)));
 
     /// <summary>Reads a tile, gzipped or not. Throws when the bytes are something else.</summary>
     public static StreetTile Read(TileKey key, byte[] bytes)

@@ -4,7 +4,7 @@ namespace Engine.Spatial;
 /// Makes a round mesh by turning an outline about the y axis. Points are (radius, height), and the surface faces to the
 /// right of the outline's direction: outwards where it climbs, upwards where it runs towards the axis.
 /// </summary>
-internal sealed class Lathe(int sides)
+public sealed class Lathe(int sides)
 {
     private readonly MeshBuilder _mesh = new();
 

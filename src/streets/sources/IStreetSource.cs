@@ -1,0 +1,13 @@
+namespace Streets;
+
+/// <summary>Where street data come from.</summary>
+public interface IStreetSource
+{
+    /// <summary>The credit that must be shown with the data; empty when there is none.</summary>
+    string Attribution { get; }
+
+    /// <summary>Reads a tile and makes something of it, both off the game's thread.</summary>
+    /// <param name="done">Gets the result on the game's thread; null when the tile cannot be had.</param>
+    void Load<T>(TileKey key, Func<StreetTile, T> make, Action<T?> done)
+        where T : class;
+}

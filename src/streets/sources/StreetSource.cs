@@ -1,0 +1,25 @@
+namespace Streets;
+
+/// <summary>The run's street data, which both maps share: the vector tiles of the settings, or else the town.</summary>
+public static class StreetSource
+{
+    /// <summary>The setting that names a folder of z/x/y.pbf files, or an address with {z}, {x} and {y}.</summary>
+    public const string TilesSetting = "streets.tiles";
+    public const string AttributionSetting = "streets.attribution";
+
+    private static readonly RunLocal<IStreetSource> Local = new(() => FromSettings(Platform.Current.Settings));
+
+    public static IStreetSource Current => Local.Value;
+
+    /// <summary>Runs work on a tile in the background; a failure is logged and gives null.</summary>
+    internal static void Make<T>(TileKey key, Func<T> work, Action<T?> done)
+        where T : class => Platform.Current.Background.Run(work, done, error =>
+        {
+            Log.Warning($"Map tile {key} cannot be read: {error.Message}");
+            done(null);
+        });
+
+    private static IStreetSource FromSettings(Settings settings) => settings.Text(TilesSetting) is { Length: > 0 } place
+        ? new VectorStreetSource(place, settings.Text(AttributionSetting))
+        : new TownSource();
+}

@@ -1,0 +1,112 @@
+using Streets;
+
+namespace Tests.EngineLayer;
+
+public sealed class MapTileTests : IDisposable
+{
+    private const string Server = "https://tiles.example";
+
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void VectorTilesAreDrawnTheRightWayUpWithoutTheirTunnels(bool gzipped)
+    {
+        ServeVectorTiles(SampleVectorTile.Bytes(gzipped));
+
+        var picture = Texture.Decode(Request(SampleVectorTile.Key))!;
+
+        Assert.Equal(new Vector2(512), picture.Size);
+        Assert.Equal(StreetPalette.Of(Surface.Water), picture.GetPixel(128, 384));
+        Assert.Equal(StreetPalette.Of(Surface.Park), picture.GetPixel(384, 128));
+        Assert.Equal(StreetPalette.Of(Surface.Street), picture.GetPixel(256, 256));
+        Assert.Equal(StreetPalette.Footprint, picture.GetPixel(107, 107));
+        Assert.Equal(StreetPalette.Ground, picture.GetPixel(119, 119));
+    }
+
+    [Fact]
+    public void OneDownloadServesEveryDeeperZoom()
+    {
+        ServeVectorTiles(SampleVectorTile.Bytes());
+        var (x, y) = (SampleVectorTile.Key.X, SampleVectorTile.Key.Y);
+
+        var lake = Texture.Decode(Request(new TileKey(21, x * 128 + 32, y * 128 + 32)))!;
+        var park = Load(new TileKey(17, x * 8 + 5, y * 8 + 5), tile => tile)!;
+        var tower = Load(new TileKey(17, x * 8 + 1, y * 8 + 6), TileModel.Of)!;
+
+        Assert.Equal(StreetPalette.Of(Surface.Water), lake.GetPixel(0, 0));
+        Assert.NotEmpty(park.Trees);
+        Assert.InRange(Assert.Single(tower.Districts).Whole.Bounds.Max.Y, 4, 12);
+        Assert.Equal($"{Server}/14/{x}/{y}.pbf?key=SECRET", Assert.Single(_host.Web.Requests).Url);
+    }
+
+    [Fact]
+    public void VectorTilesAreReadFromAFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = new FileInfo(Path.Combine(folder.FullName, $"{SampleVectorTile.Key}.pbf"));
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, SampleVectorTile.Bytes());
+        _host.Settings.Set(StreetSource.TilesSetting, folder.FullName);
+
+        var (present, missing) = (Request(SampleVectorTile.Key), Request(SampleVectorTile.Key with { X = 0 }));
+        folder.Delete(recursive: true);
+
+        Assert.NotEmpty(present);
+        Assert.Empty(missing);
+    }
+
+    [Theory]
+    [InlineData(StreetSource.TilesSetting, "missing")]
+    [InlineData(StreetSource.TilesSetting, "rubbish")]
+    [InlineData(StreetSource.TilesSetting, "late")]
+    [InlineData(RasterTiles.AddressSetting, "rubbish")]
+    [InlineData(RasterTiles.AddressSetting, "late")]
+    public void ATileThatCannotBeHadIsEmptyAndLoggedWithoutItsKey(string setting, string fault)
+    {
+        _host.Settings.Set(setting, Server + "/{z}/{x}/{y}?key=SECRET");
+        _host.Web.Answer(Server, _ => fault == "late" ? null : WebReply.OfText("<html>", fault == "missing" ? 404 : 200));
+
+        Assert.Empty(Request(SampleVectorTile.Key));
+        Assert.Contains($"{SampleVectorTile.Key}", Assert.Single(_host.Log.Warnings));
+        Assert.DoesNotContain("SECRET", _host.Log.Warnings.Single());
+        Assert.Empty(_host.Web.Pending);
+    }
+
+    [Fact]
+    public void ADownloadedPictureIsScaledToTheTileSizeAndItsStyleEscaped()
+    {
+        _host.Settings.Set(RasterTiles.AddressSetting, Server + "/{style}/{z}/{x}/{y}.png?key={key}");
+        _host.Settings.Set(RasterTiles.KeySetting, "a&b");
+        _host.Web.Answer(Server, Texture.Filled(256, 256, Color.White).EncodePng());
+
+        var picture = Texture.Decode(Request(new TileKey(3, 4, 5), style: "../{x}?"));
+
+        Assert.Equal(new Vector2(512), picture?.Size);
+        Assert.Equal($"{Server}/..%2F%7Bx%7D%3F/3/4/5.png?key=a%26b", _host.Web.Requests.Single().Url);
+        Assert.Contains("User-Agent", _host.Web.Requests.Single().Headers);
+    }
+
+    private void ServeVectorTiles(byte[] tile)
+    {
+        _host.Settings.Set(StreetSource.TilesSetting, Server + "/{z}/{x}/{y}.pbf?key=SECRET");
+        _host.Web.Answer(Server, tile);
+    }
+
+    private byte[] Request(TileKey key, string style = "") =>
+        Await<byte[]>(done => new RasterTiles(_host.Settings).Request(key, style, done))!;
+
+    private T? Load<T>(TileKey key, Func<StreetTile, T> make)
+        where T : class => Await<T>(done => StreetSource.Current.Load(key, make, done));
+
+    private T? Await<T>(Action<Action<T?>> start)
+    {
+        List<T?> results = [];
+        start(results.Add);
+        _host.WaitUntil(() => results.Count > 0);
+        return results.Single();
+    }
+}

@@ -1,0 +1,54 @@
+using System.IO.Compression;
+using NetTopologySuite.Features;
+using NetTopologySuite.Geometries;
+using NetTopologySuite.IO.VectorTiles;
+using NetTopologySuite.IO.VectorTiles.Mapbox;
+using Streets;
+
+namespace Tests.EngineLayer;
+
+/// <summary>
+/// A small vector tile: a lake in the north-west, a park in the south-east, a street across the middle, a tunnel
+/// under the lake and an L-shaped tower.
+/// </summary>
+internal static class SampleVectorTile
+{
+    public static readonly TileKey Key = TileKey.At(39.47, -3.54, 14);
+
+    public static byte[] Bytes(bool gzipped = false)
+    {
+        var tile = new VectorTile { TileId = new NetTopologySuite.IO.VectorTiles.Tiles.Tile(Key.X, Key.Y, Key.Zoom).Id };
+        tile.Layers.Add(Layer("water", (Outline(0.1, 0.6, 0.4, 0.6, 0.4, 0.9, 0.1, 0.9), [])));
+        tile.Layers.Add(Layer("landcover", (Outline(0.6, 0.1, 0.9, 0.1, 0.9, 0.4, 0.6, 0.4), new() { { "class", "grass" } })));
+        tile.Layers.Add(Layer(
+            "transportation",
+            (Line(0, 0.5, 1, 0.5), new() { { "class", "primary" } }),
+            (Line(0, 0.75, 1, 0.75), new() { { "class", "primary" }, { "brunnel", "tunnel" } })));
+        tile.Layers.Add(Layer(
+            "building",
+            (Outline(0.2, 0.2, 0.24, 0.2, 0.24, 0.22, 0.22, 0.22, 0.22, 0.24, 0.2, 0.24), new() { { "render_height", 300 } })));
+
+        var file = new MemoryStream();
+        using (Stream stream = gzipped ? new GZipStream(file, CompressionLevel.Fastest) : file)
+        {
+            tile.Write(stream, 1, 2);
+        }
+
+        return file.ToArray();
+    }
+
+    private static Layer Layer(string name, params (Geometry Shape, AttributesTable Tags)[] features)
+    {
+        var layer = new Layer { Name = name };
+        Array.ForEach(features, feature => layer.Features.Add(new Feature(feature.Shape, feature.Tags)));
+        return layer;
+    }
+
+    private static LineString Line(params double[] eastAndNorth) => new(Points(eastAndNorth));
+
+    private static Polygon Outline(params double[] eastAndNorth) =>
+        new(new LinearRing(Points([.. eastAndNorth, .. eastAndNorth[..2]])));
+
+    private static Coordinate[] Points(double[] fractions) => [.. fractions.Chunk(2).Select(point =>
+        new Coordinate(double.Lerp(Key.West, Key.East, point[0]), double.Lerp(Key.South, Key.North, point[1])))];
+}

@@ -1,0 +1,50 @@
+using Streets;
+
+namespace Tests.EngineLayer;
+
+public class TownTests
+{
+    [Theory]
+    [InlineData(39.47265, -3.540864)]
+    [InlineData(-33.9, 151.2)]
+    [InlineData(0, 0)]
+    [InlineData(64.1, -179.9)]
+    public void EveryZoomShowsTheSameTownAnywhereOnEarth(double latitude, double longitude)
+    {
+        var key = TileKey.At(latitude, longitude, 17);
+
+        var alone = Town.Tile(key);
+        var cut = Town.Tile(key.Within(15)).Crop(key);
+
+        Assert.NotEmpty(alone.Buildings);
+        Assert.Equal(Landmarks(alone).Count, Landmarks(cut).Count);
+        Assert.All(Landmarks(alone), mark => Assert.Contains(Landmarks(cut), other => Vector2.Distance(mark, other) < 0.05f));
+        Assert.Equal(TilePainter.Png(alone), TilePainter.Png(Town.Tile(key)));
+    }
+
+    [Fact]
+    public void NoHouseOrTreeStandsInAStreetOrInWater()
+    {
+        var tile = Town.Tile(TileKey.At(39.47265, -3.540864, 16));
+        var feet = tile.Buildings.SelectMany(house => house.Rings[0]).Concat(tile.Trees.Select(tree => tree.Position));
+
+        Assert.Contains(tile.Ways, way => way.Surface == Surface.Water);
+        Assert.NotEmpty(tile.Trees);
+        Assert.DoesNotContain(feet, foot => tile.Ways.Exists(way => way.Passes(foot, margin: 0)));
+    }
+
+    [Fact]
+    public void EveryFaceOfTheGroundLooksUpAndStaysInsideItsTile()
+    {
+        var model = TileModel.Of(Town.Tile(TileKey.At(39.47265, -3.540864, 17)));
+        var corners = model.Ground.Indices.ToArray().Select(index => model.Ground.Vertices[index].Position).ToList();
+
+        Assert.All(corners.Chunk(3), face => Assert.True(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y > -0.01f));
+        Assert.InRange(corners.Min(corner => Math.Min(corner.X, corner.Z)), -0.02f, 0.02f);
+        Assert.InRange(corners.Max(corner => Math.Max(corner.X, corner.Z)) - model.Size, -0.02f, 0.02f);
+    }
+
+    private static List<Vector2> Landmarks(StreetTile tile) => [.. tile.Buildings.Select(house => house.Bounds.Center)
+        .Concat(tile.Ways.Select(way => way.Bounds.Center))
+        .Select(point => point - tile.Frame.Min)];
+}
