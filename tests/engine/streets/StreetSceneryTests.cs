@@ -1,4 +1,5 @@
 using Streets;
+using Tests.Host;
 
 namespace Tests.EngineLayer;
 
