@@ -40,6 +40,19 @@ public static class DataFolderExtensions
         }
     }
 
+    /// <summary>Deletes a file that does no harm if it stays: a failure is only logged.</summary>
+    public static void TryDelete(this IDataFolder folder, string name)
+    {
+        try
+        {
+            folder.Delete(name);
+        }
+        catch (IOException error)
+        {
+            Log.Error($"Could not delete {name}: {error.Message}");
+        }
+    }
+
     /// <summary>The record in a JSON file, or null when the file is missing or damaged.</summary>
     public static T? TryReadJson<T>(this IDataFolder folder, string name)
         where T : class => Json.TryParse<T>(folder.TryReadText(name), out var record) ? record : null;

@@ -16,6 +16,13 @@ public static class Async
     /// <summary>Runs the callback in the next pass.</summary>
     public static void DoAsync(Action callback) => Schedule(0, callback);
 
+    /// <summary>Repeats the action for the rest of the run, with this pause before each turn.</summary>
+    public static void Every(float seconds, Action action) => Wait(seconds).Done(() =>
+    {
+        Log.Guard(action);
+        Every(seconds, action);
+    });
+
     private static void Schedule(float seconds, Action callback) =>
         CheckForInitialization().AddAsyncTask(new AsyncCallback(Platform.Current.Clock.RealTime + seconds, callback));
 

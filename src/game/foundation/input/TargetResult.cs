@@ -1,0 +1,20 @@
+namespace Game.Foundation;
+
+/// <summary>The object that a gesture has landed on.</summary>
+internal sealed class TargetResult(RayHit hit)
+{
+    public SceneNode go => hit.Node;
+
+    /// <summary>
+    /// What a tap's movement is measured by. For a UI element that is its pivot on the screen, so a finger may wander
+    /// over a still button, while a row that scrolls under it loses the tap.
+    /// </summary>
+    public Vector3 locationOnHit { get; } = GetObjectLocation(hit);
+
+    /// <summary>The point from a UI element's lower-left corner in its own units; else in the viewport.</summary>
+    public Vector2 Normalize() =>
+        go.Rect is { } rect ? rect.ScreenToLocal(hit.ScreenPoint) - rect.Area.Min : hit.ScreenPoint / Screen.Size;
+
+    private static Vector3 GetObjectLocation(RayHit hit) =>
+        hit.Node.Rect is { } rect ? new Vector3(rect.ToScreen.Translation, 0) : hit.WorldPoint;
+}
