@@ -1,4 +1,5 @@
 using System.Net.Http;
+using HttpClient = System.Net.Http.HttpClient;
 
 namespace Desktop.Web;
 

@@ -18,6 +18,10 @@ public sealed class WebForm
 
     public WebForm Add(string name, long value) => Add(name, FormattableString.Invariant($"{value}"));
 
+    public WebForm Add(string name, float value) => Add(name, FormattableString.Invariant($"{value:G7}"));
+
+    public WebForm Add(string name, double value) => Add(name, FormattableString.Invariant($"{value:G15}"));
+
     public string Encode() => string.Join(
         '&', _fields.Select(entry => $"{Uri.EscapeDataString(entry.Key)}={Uri.EscapeDataString(entry.Value)}"));
 }

@@ -60,7 +60,7 @@ public partial class Promise
         Reject(error);
     });
 
-    private void Run(Action step)
+    private protected void Run(Action step)
     {
         try
         {

@@ -53,6 +53,18 @@ public class Promise<T> : Promise
     public new Promise<T> Catch(Action<Exception> onRejected) =>
         Chain(new Promise<T>(), next => next.Resolve(Value), onRejected);
 
+    /// <summary>Answers a rejection with other work, whose outcome takes its place; a value passes through.</summary>
+    public Promise<T> Recover(Func<Exception, Promise<T>> onRejected)
+    {
+        var next = new Promise<T>();
+        Subscribe(() => next.Resolve(Value), error => next.Run(() =>
+        {
+            ContinuationFaults.ReportHandled(error);
+            next.Follow(onRejected(error));
+        }));
+        return next;
+    }
+
     /// <inheritdoc cref="Promise.Finally"/>
     public new Promise<T> Finally(Action action)
     {

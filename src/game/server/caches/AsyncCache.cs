@@ -1,0 +1,50 @@
+namespace Game.Server;
+
+/// <summary>Serves a stored reply while it is fresh, and a stale one rather than a failure.</summary>
+/// <param name="timeToLive">In seconds; with zero or less, entries never expire.</param>
+public abstract class AsyncCache<T>(int timeToLive) where T : class
+{
+    public static long CurrentTimeMillis() => Platform.Current.Clock.Now.ToUnixTimeMilliseconds();
+
+    public abstract bool KeyExists(string key);
+
+    public abstract void WriteKey(string key, CacheEntry entry);
+
+    /// <summary>The entry of a key that exists; null when it is damaged.</summary>
+    public abstract CacheEntry? ReadKey(string key);
+
+    public abstract void DeleteEntry(string key);
+
+    public virtual Promise<T> GetAsync(string key, Func<Promise<T>> nonCachedGetter) =>
+        GetAsync(key, nonCachedGetter, value => WriteEntry(key, value));
+
+    public void WriteEntry(string key, T value) => WriteData(key, Json.Write(value));
+
+    protected void WriteData(string key, string data) => WriteKey(key, new CacheEntry(key, CurrentTimeMillis(), data));
+
+    /// <summary>Rebuilds a value from an entry's data; null when the data is damaged.</summary>
+    protected virtual T? ReadValue(string data) => Json.TryParse(data, out T? value) ? value : null;
+
+    protected Promise<T> GetAsync(string key, Func<Promise<T>> fetch, Action<T> store)
+    {
+        var entry = KeyExists(key) ? ReadKey(key) : null;
+        if (entry is not null && IsFresh(entry) && ReadValue(entry.Data) is { } cached)
+        {
+            return Promise.Resolved(cached);
+        }
+
+        return fetch().Then(store).Recover(error =>
+        {
+            if (entry is null || ReadValue(entry.Data) is not { } stale)
+            {
+                return Promise.Rejected<T>(error);
+            }
+
+            Log.Error($"Serving a stale {key}: {error.Message}");
+            return Promise.Resolved(stale);
+        });
+    }
+
+    private bool IsFresh(CacheEntry entry) =>
+        timeToLive <= 0 || entry.Timestamp > CurrentTimeMillis() - timeToLive * TimeSpan.MillisecondsPerSecond;
+}

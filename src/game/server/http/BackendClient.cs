@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Game.Server;
+
+/// <summary>Requests under one server address, with the rules that all of a back end's calls share.</summary>
+/// <remarks>
+/// Each value put into a path is percent-encoded, so that no id can reach another endpoint; and a reply that should
+/// hold a record fails when it is empty.
+/// </remarks>
+internal sealed class BackendClient(string baseUrl)
+{
+    public Promise<T> Get<T>(FormattableString path) where T : class =>
+        At(path, HttpClient.GetUrlAsync<T>).Then(Required);
+
+    /// <summary>For a record that is only a list, which the back end may leave out when it is empty.</summary>
+    public Promise<T> GetList<T>(FormattableString path) where T : class, new() =>
+        At(path, HttpClient.GetUrlAsync<T>).Select(record => record ?? new T());
+
+    public Promise<int> GetInteger(FormattableString path) =>
+        At(path, HttpClient.GetUrlAsync).Select(body => int.Parse(body, CultureInfo.InvariantCulture));
+
+    public Promise<string> Post(FormattableString path, WebForm form) =>
+        At(path, url => HttpClient.PostUrlAsync(url, form));
+
+    public Promise<T> Post<T>(FormattableString path, WebForm form) where T : class =>
+        Post(path, form).Then(body => Required(HttpClient.IsEmpty(body) ? null : Json.Parse<T>(body)));
+
+    /// <summary>Posts without a body.</summary>
+    public Promise<T> Post<T>(FormattableString path) where T : class =>
+        At(path, HttpClient.SendObjectToEndpoint<T>).Then(Required);
+
+    public Promise PostJson(FormattableString path, object? body, LoginData? bearer = null) =>
+        At(path, url => HttpClient.SendObjectToEndpoint(url, body, bearer is null ? null : $"Bearer {bearer.token}"));
+
+    public Promise<T> PostJson<T>(FormattableString path, object body) where T : class =>
+        At(path, url => HttpClient.SendObjectToEndpoint<T>(url, body, null)).Then(Required);
+
+    private static Promise<T> Required<T>(T? record) where T : class =>
+        record is null ? Promise.Rejected<T>(new EmptyReplyException(typeof(T))) : Promise.Resolved(record);
+
+    private Promise<T> At<T>(FormattableString path, Func<string, Promise<T>> request)
+    {
+        var segments = Array.ConvertAll(
+            path.GetArguments(),
+            value => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""));
+        return segments.FirstOrDefault(segment => segment is "." or "..") is { } dots
+            ? Promise.Rejected<T>(new ArgumentException($"\"{dots}\" cannot be an id in an address", nameof(path)))
+            : request(baseUrl + string.Format(CultureInfo.InvariantCulture, path.Format, segments));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Server;
+
+/// <summary>What identifies the visitor at login.</summary>
+public enum LoginType
+{
+    DEVICE,
+}

@@ -1,0 +1,8 @@
+namespace Game.Server;
+
+/// <summary>A player's id and access token.</summary>
+public class User
+{
+    public string playerId = "";
+    public string token = "";
+}
