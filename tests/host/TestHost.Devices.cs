@@ -25,6 +25,13 @@ public partial class TestHost
 
     public TestSensors Sensors { get; } = new();
 
+    /// <summary>The visitor whom the receiver and the scanner follow; hold a key to walk, or set the place.</summary>
+    public SimulatedWalker Walker { get; } = new(ExperienceSite.Describe);
+
+    public TestLocation Location { get; }
+
+    public TestBeacons Beacons { get; }
+
     public TestCameras Cameras { get; } = new();
 
     public TestShareSheet ShareSheet { get; } = new();

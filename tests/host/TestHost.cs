@@ -9,6 +9,8 @@ public partial class TestHost : IDisposable
     public TestHost(TestDataFolder? dataFolder = null)
     {
         DataFolder = dataFolder ?? (_ownDataFolder = new TestDataFolder());
+        Location = new TestLocation(Walker);
+        Beacons = new TestBeacons(Walker);
         Runtime = new Runtime(new Platform
         {
             Clock = Clock,
@@ -23,6 +25,8 @@ public partial class TestHost : IDisposable
             Clipboard = Clipboard,
             Device = Device,
             Sensors = Sensors,
+            Location = Location,
+            Beacons = Beacons,
             Cameras = Cameras,
             ShareSheet = ShareSheet,
             Notifications = Notifications,

@@ -29,6 +29,10 @@ public sealed class Platform
 
     public required ISensors Sensors { get; init; }
 
+    public required IDeviceLocation Location { get; init; }
+
+    public required IBeaconScanner Beacons { get; init; }
+
     public required ICameras Cameras { get; init; }
 
     public required IShareSheet ShareSheet { get; init; }

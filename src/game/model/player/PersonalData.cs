@@ -1,0 +1,8 @@
+namespace Game.Model;
+
+/// <summary>The contact data that the player has typed.</summary>
+public sealed class PersonalData(string email, string phone)
+{
+    public string email = email;
+    public string phone = phone;
+}

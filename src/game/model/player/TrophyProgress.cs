@@ -1,0 +1,11 @@
+namespace Game.Model;
+
+/// <summary>How far the player has come towards a trophy.</summary>
+public sealed class TrophyProgress(string trophyId, int currentProgress, int totalProgress)
+{
+    public string trophyId = trophyId;
+    public int currentProgress = currentProgress;
+    public int totalProgress = totalProgress;
+
+    public TrophyProgress() : this("", 0, 0) { }
+}

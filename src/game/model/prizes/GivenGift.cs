@@ -1,0 +1,13 @@
+namespace Game.Model;
+
+/// <summary>A prize that the player has won.</summary>
+public sealed class GivenGift(string id, string status)
+{
+    /// <summary>The id of its <see cref="PrizeData"/>.</summary>
+    public string id = id;
+
+    /// <summary>A <see cref="PrizeStatus"/> name.</summary>
+    public string status = status;
+
+    public GivenGift() : this("", "") { }
+}

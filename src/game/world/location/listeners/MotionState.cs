@@ -1,0 +1,9 @@
+namespace Game.World;
+
+/// <summary>How fast the visitor is moving.</summary>
+public enum MotionState
+{
+    Idle,
+    Walk,
+    Run,
+}

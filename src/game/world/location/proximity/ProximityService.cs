@@ -1,0 +1,165 @@
+namespace Game.World;
+
+/// <summary>
+/// Turns the visitor's position into the game's events: missions reached and left, floors, distance walked and the
+/// edge of the play area.
+/// </summary>
+/// <remarks>It polls the provider, so that the events keep one pace whatever the source.</remarks>
+public sealed class ProximityService(LocationProvider locationProvider, Coordinate location1, Coordinate location2)
+{
+    public const float EVALUATION_INTERVAL = 0.75f;
+
+    /// <summary>A move this long within one interval is a jump, not a walk.</summary>
+    public const int MAX_CENTIMETERS_IN_INTERVAL = 750;
+
+    private const int CentimetersPerMeter = 100;
+
+    private readonly SignalR<Mission> onApproachedToMission = new();
+    private readonly SignalR<Mission> onGotFarAwayFromMission = new();
+    private readonly SignalR<int> onFloorChanged = new();
+    private readonly Dictionary<Mission, float> previousDistances = [];
+    private readonly List<Action<Coordinate>> subscribedCallbacks = [];
+    private Coordinate? previousLocation;
+    private InsideBoundsState wasInsideOfBounds = InsideBoundsState.INITIALIZING;
+    private bool wasApplicationOpen = Ambrivo.model.IsApplicationOpen();
+    private bool _evaluationPending;
+
+    public ISignalR<Mission> OnApproachedToMission => onApproachedToMission;
+
+    public ISignalR<Mission> OnGotFarAwayFromMission => onGotFarAwayFromMission;
+
+    public ISignalR<int> OnFloorChanged => onFloorChanged;
+
+    /// <summary>Raised at first, on a change, and again when the experience opens or closes.</summary>
+    public SignalUpdate<bool> OnIsInsideOfBounds { get; } = new();
+
+    public bool Active
+    {
+        get;
+        set
+        {
+            field = value;
+            Reactivate();
+            ScheduleEvaluation();
+        }
+    }
+
+    /// <summary>Forgets which missions were near, so that those in range are announced again.</summary>
+    public void Reactivate()
+    {
+        if (Active)
+        {
+            previousDistances.Clear();
+        }
+    }
+
+    public Coordinate CurrentCoordinate() => locationProvider.Current.Copy();
+
+    public float GetMetersToMission(Mission mission) => Distance(locationProvider.Current, mission);
+
+    public bool InsideMissionRadius(Mission mission) => GetMetersToMission(mission) < mission.checkInRadiusM;
+
+    /// <summary>The distance in kilometres, cut to two decimals for display.</summary>
+    public double GetRoundKilometersToMission(Mission mission) =>
+        (int)(GetMetersToMission(mission) * 0.001f * 100) / 100.0;
+
+    /// <summary>The distance in metres to the first corner of the play area.</summary>
+    public float GetDistanceFromGAmeZone() => locationProvider.Current.DistanceFromPoint(location1);
+
+    /// <summary>Calls back with the position after every evaluation.</summary>
+    public void AddCallback(Action<Coordinate> callback) => subscribedCallbacks.Add(callback);
+
+    public void ClearCallbacks() => subscribedCallbacks.Clear();
+
+    private static float Distance(Coordinate from, Mission mission) =>
+        from.DistanceFromPoint(mission.location.toCoordinate());
+
+    private static void CountWalk(Coordinate from, Coordinate to)
+    {
+        var centimeters = (int)(to.DistanceFromPoint(from) * CentimetersPerMeter);
+        if (centimeters is > 0 and < MAX_CENTIMETERS_IN_INTERVAL)
+        {
+            Broadcaster.Broadcast(nameof(GameEvents.CENTIMETERS_WALKED), centimeters);
+        }
+    }
+
+    private void ScheduleEvaluation()
+    {
+        if (!Active || _evaluationPending)
+        {
+            return;
+        }
+
+        _evaluationPending = true;
+        Async.Wait(EVALUATION_INTERVAL).Done(() =>
+        {
+            // A listener that throws must not end the chain, or the visitor would never reach another mission.
+            Log.Guard(Evaluate);
+            _evaluationPending = false;
+            ScheduleEvaluation();
+        });
+    }
+
+    private void Evaluate()
+    {
+        if (!Active)
+        {
+            return;
+        }
+
+        var current = CurrentCoordinate();
+        var previous = previousLocation ?? current;
+        previousLocation = current;
+        CheckFloor(previous, current);
+        CheckMissions(current);
+        CountWalk(previous, current);
+        CheckBounds(current);
+        foreach (var callback in subscribedCallbacks.ToArray())
+        {
+            callback(locationProvider.Current);
+        }
+    }
+
+    private void CheckFloor(Coordinate previous, Coordinate current)
+    {
+        if (current.altitude != previous.altitude
+            && LocationProviderUtils.UsesFloors(Ambrivo.model.config.locationProviderType))
+        {
+            var floor = (int)current.altitude;
+            Log.Info($"FLOOR CHANGED {floor}");
+            onFloorChanged.Dispatch(floor);
+        }
+    }
+
+    private void CheckMissions(Coordinate current)
+    {
+        foreach (var mission in Ambrivo.model.MissionsList())
+        {
+            var wasNear = previousDistances.TryGetValue(mission, out var before) && before < mission.checkInRadiusM;
+            var distance = previousDistances[mission] = Distance(current, mission);
+            var isNear = distance < mission.checkInRadiusM;
+            if (isNear != wasNear)
+            {
+                (isNear ? onApproachedToMission : onGotFarAwayFromMission).Dispatch(mission);
+            }
+        }
+    }
+
+    private void CheckBounds(Coordinate current)
+    {
+        var inside = current.IsWithin(location1, location2);
+        var state = inside ? InsideBoundsState.INSIDE : InsideBoundsState.OUTSIDE;
+        if (wasInsideOfBounds == InsideBoundsState.INITIALIZING)
+        {
+            wasInsideOfBounds = state;
+            OnIsInsideOfBounds.Dispatch(inside);
+        }
+
+        var isOpen = Ambrivo.model.IsApplicationOpen();
+        if (state != wasInsideOfBounds || isOpen != wasApplicationOpen)
+        {
+            (wasInsideOfBounds, wasApplicationOpen) = (state, isOpen);
+            OnIsInsideOfBounds.Dispatch(inside);
+        }
+    }
+}
