@@ -4,6 +4,7 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.IO.VectorTiles;
 using NetTopologySuite.IO.VectorTiles.Mapbox;
 using Streets;
+using Coordinate = NetTopologySuite.Geometries.Coordinate;
 
 namespace Tests.EngineLayer;
 
