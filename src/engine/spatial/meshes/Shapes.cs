@@ -3,7 +3,7 @@ namespace Engine.Spatial;
 /// <summary>Makes the white mesh of each <see cref="ShapeKind"/>, once.</summary>
 public static class Shapes
 {
-    private const int Sides = 16;
+    private const int Sides = 24;
     private const int FlatSides = 40;
     private const int PanoramaSides = 64;
     private const float Half = 0.5f;
@@ -23,7 +23,7 @@ public static class Shapes
         ShapeKind.Star => Polyhedra.Star(),
         ShapeKind.Plane => Square(Vector3.UnitZ),
         ShapeKind.Quad => Square(Vector3.UnitY),
-        ShapeKind.Sphere => new Lathe(Sides).Arc(Vector2.Zero, Half, -90, 90, 10).Build(),
+        ShapeKind.Sphere => new Lathe(Sides).Arc(Vector2.Zero, Half, -90, 90, Sides / 2).Build(),
         ShapeKind.Cylinder =>
             new Lathe(Sides).Lines(new(0, -Half), new(Half, -Half), new(Half, Half), new(0, Half)).Build(),
         ShapeKind.Cone => new Lathe(Sides).Lines(new(0, -Half), new(Half, -Half), new(0, Half)).Build(),
@@ -32,7 +32,7 @@ public static class Shapes
             .Lines(new(Half, -Half), new(Half, Half))
             .Arc(new(0, Half), Half, 0, 90, 4)
             .Build(),
-        ShapeKind.Torus => new Lathe(Sides + Sides / 2).Arc(new(0.4f, 0), 0.1f, -180, 180, 8).Build(),
+        ShapeKind.Torus => new Lathe(Sides).Arc(new(0.4f, 0), 0.1f, -180, 180, 8).Build(),
         ShapeKind.Disc => new Lathe(FlatSides).Lines(new(Half, 0), Vector2.Zero).Build(),
         ShapeKind.Ring => new Lathe(FlatSides).Lines(new(Half, 0), new(0.43f, 0)).Build(),
         ShapeKind.Panorama => new Lathe(PanoramaSides).Arc(Vector2.Zero, Half, 90, -90, PanoramaSides / 2).Build(),

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws frames through the current OpenGL context: the cameras itself, and the UI with Skia.</summary>
+internal sealed class GlRenderer : ICameraRenderer, IDisposable
+{
+    private const int StencilBits = 8;
+    private const long SkiaCacheBytes = 96 << 20;
+
+    // Targets are large, and resizing the window asks for a new one in every frame.
+    private const int TargetIdleFrames = 5;
+
+    private readonly GL _gl;
+    private readonly GRContext _skia;
+    private readonly ScenePass _scenePass;
+    private readonly GpuCache<SKSizeI, RenderTarget> _targets;
+    private (SKCanvas Canvas, SKRectI Area) _screen;
+
+    private GlRenderer(GL gl, GRContext skia)
+    {
+        (_gl, _skia) = (gl, skia);
+        _scenePass = new ScenePass(gl);
+        _targets = new GpuCache<SKSizeI, RenderTarget>(size => new RenderTarget(gl, size), TargetIdleFrames);
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
+    }
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int CopyCount => _scenePass.CopyCount;
+
+    /// <summary>Gives none if the context is of no use.</summary>
+    public static GlRenderer? Create(Func<string, nint> findFunction)
+    {
+        // Some drivers answer every look-up, and Skia would then call EGL functions on a context that is not EGL's.
+        using var functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        var skia = functions is null ? null : GRContext.CreateGl(functions);
+        return skia is null ? null : new GlRenderer(GL.GetApi(findFunction), skia);
+    }
+
+    public SKSurface WindowSurface(SKSizeI size)
+    {
+        using var window = new GRBackendRenderTarget(
+            size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        return SKSurface.Create(_skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>Draws the screen into an area of a surface, and leaves the rest black.</summary>
+    public void DrawFrame(SKSurface surface, SKRectI area)
+    {
+        var canvas = surface.Canvas;
+        _screen = (canvas, area);
+        canvas.Clear(SKColors.Black);
+        using (new SKAutoCanvasRestore(canvas))
+        {
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale(area.Width / Screen.Size.X, area.Height / Screen.Size.Y);
+            foreach (var camera in Roster<Camera>.Members.Where(c => !c.Offscreen).OrderBy(c => c.Order))
+            {
+                DrawToScreen(camera);
+            }
+        }
+
+        _skia.Flush();
+        _scenePass.EndFrame();
+        _targets.EndFrame();
+        _skia.ResetContext();
+    }
+
+    public void DrawToScreen(Camera camera)
+    {
+        var (canvas, area) = _screen;
+        using var picture = DrawToImage(camera, area.Width, area.Height);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
+    }
+
+    public SKImage DrawToImage(Camera camera, int width, int height)
+    {
+        // Skia may still have to draw the last picture of this size, which is about to be painted over.
+        _skia.Flush();
+        var scene = new DrawList(camera);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        var target = _targets.CopyOf(new SKSizeI(Math.Max(1, width), Math.Max(1, height)));
+        target.Begin();
+        _scenePass.Draw(scene);
+        using var picture = target.Finish();
+        _skia.ResetContext();
+
+        var alpha = scene.Background.A < 1 ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        return SKImage.FromTexture(_skia, picture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, alpha);
+    }
+
+    public void Dispose()
+    {
+        _scenePass.Dispose();
+        _targets.Dispose();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        _gl.Dispose();
+    }
+}

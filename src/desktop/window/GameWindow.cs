@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using Desktop.Rendering;
+using SkiaSharp;
+
+namespace Desktop.Windowing;
+
+/// <summary>The window that a run is played in, and the loop that runs its frames.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly NativeWindow _window;
+    private readonly GlRenderer _renderer;
+    private EventPump? _events;
+    private SKSurface? _surface;
+
+    /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(string title, SKSizeI size)
+    {
+        _window = new NativeWindow(title, size);
+        if (GlRenderer.Create(NativeWindow.FindGlFunction) is not { } renderer)
+        {
+            _window.Dispose();
+            throw new WindowUnavailableException("The game needs OpenGL 3.3, and the one here does not work.");
+        }
+
+        _renderer = renderer;
+    }
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int GpuCopyCount => _renderer.CopyCount;
+
+    /// <summary>Runs frames until the game quits or the window is closed. None run while it is minimised.</summary>
+    public void Run(Runtime runtime)
+    {
+        var app = runtime.Platform.App;
+        var clock = Stopwatch.StartNew();
+        var due = TimeSpan.Zero;
+        while (!app.IsQuitting)
+        {
+            PumpEvents(runtime);
+            if (!app.IsPaused)
+            {
+                runtime.Step(Draw);
+            }
+
+            // A slow frame is not made up for by hurrying the next ones.
+            var now = clock.Elapsed;
+            due += TimeSpan.FromSeconds(1.0 / app.TargetFrameRate);
+            due = due < now ? now : due;
+            Thread.Sleep(due - now);
+        }
+    }
+
+    /// <summary>Queues the input that has arrived, for the coming frames of the run that the window shows.</summary>
+    public void PumpEvents(Runtime runtime) => (_events ??= new EventPump(_window, runtime)).Pump();
+
+    /// <summary>Draws the current run's scene and shows it.</summary>
+    public void Draw()
+    {
+        Paint();
+        _window.Present();
+    }
+
+    /// <summary>Draws the current run's scene and gives the window's pixels.</summary>
+    public SKImage Screenshot()
+    {
+        using var pixels = Paint().Snapshot();
+        var picture = pixels.ToRasterImage(ensurePixelData: true);
+        _window.Present();
+        return picture;
+    }
+
+    /// <summary>Where a point of the game's screen is on the desktop.</summary>
+    public Vector2 ToDesktop(Vector2 screenPoint) =>
+        _window.Position + Letterbox.Fit(_window.PixelSize).ToWindow(screenPoint) / _window.PixelDensity;
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private SKSurface Paint()
+    {
+        var size = _window.PixelSize;
+        if (_surface is null || _surface.Canvas.DeviceClipBounds.Size != size)
+        {
+            _surface?.Dispose();
+            _surface = _renderer.WindowSurface(size);
+        }
+
+        _renderer.DrawFrame(_surface, Letterbox.Fit(size).Area);
+        return _surface;
+    }
+}
