@@ -1,0 +1,11 @@
+namespace Game.Server;
+
+/// <summary>What a new player chose in the account assistant, which is also the body of the profile's creation.</summary>
+public sealed class PlayerData(string name, string gender, Dictionary<string, string> context)
+{
+    public readonly string name = name;
+    public readonly string gender = gender;
+
+    /// <summary>Further facts about the player, such as their language.</summary>
+    public readonly Dictionary<string, string> context = context;
+}
