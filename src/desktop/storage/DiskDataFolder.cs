@@ -28,6 +28,19 @@ public class DiskDataFolder(string root) : IDataFolder
             .Order(StringComparer.Ordinal)]
         : []);
 
+    /// <summary>Makes the folder ahead of the first write, for a person to find; a failure is only logged.</summary>
+    public void TryCreate()
+    {
+        try
+        {
+            Access(() => Directory.CreateDirectory(Root));
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Could not make {Root}: {error.Message}");
+        }
+    }
+
     /// <summary>Where a file is on disk.</summary>
     public string PathOf(string name) =>
         Resolve(name) ?? throw new IOException($"\"{name}\" is not a name inside the data folder");

@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Developer commands. See ./dev.sh --help.
+set -euo pipefail
+source "$(dirname "$0")/.ci/setup.sh"
+
+require_sdk
+install_missing "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+build src/tools Release
+with_display dotnet "$ROOT/src/tools/bin/Release/net10.0/Tools.dll" "$@"

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Builds the game and opens it. See ./run.sh --help.
+set -euo pipefail
+source "$(dirname "$0")/.ci/setup.sh"
+
+require_sdk
+install_missing "${PLAY_PACKAGES[@]}"
+echo "Building Ambrivo..." >&2
+build src/desktop Release
+exec dotnet "$ROOT/src/desktop/bin/Release/net10.0/Desktop.dll" "$@"

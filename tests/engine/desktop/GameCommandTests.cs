@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Desktop;
+using Desktop.Storage;
+using SkiaSharp;
+
+namespace Tests.EngineLayer;
+
+public class GameCommandTests
+{
+    private LaunchOptions? _launched;
+
+    [Fact]
+    public void WithoutOptionsTheDemoStartsInItsOwnSubfolder()
+    {
+        Run("");
+
+        Assert.EndsWith(Path.Combine("Ambrivo", "demo"), _launched?.DataFolder);
+        Assert.Equal(new SKSizeI(450, 800), _launched?.WindowSize);
+    }
+
+    [Fact]
+    public void OptionsOverrideTheSettings()
+    {
+        Run("--server web --address http://localhost:5080 --experience town --data-dir /data --size 360x640");
+
+        var expected = new Dictionary<string, string>
+        {
+            ["serverType"] = "web",
+            ["serverAddress"] = "http://localhost:5080",
+            ["experienceId"] = "town",
+        };
+        Assert.All(expected, setting => Assert.Equal(setting.Value, _launched?.Settings.Text($"FrameworkConfig.{setting.Key}")));
+        Assert.Equal(Path.GetFullPath("/data/web"), _launched?.DataFolder);
+        Assert.Equal(new SKSizeI(360, 640), _launched?.WindowSize);
+    }
+
+    [Theory]
+    [InlineData("--server cloud", "demo")]
+    [InlineData("--server web --experience town --address ftp://host", "--address")]
+    [InlineData("--server web --address http://host", "--experience")]
+    [InlineData("--size 450", "450x800")]
+    [InlineData("--size 0x800", "450x800")]
+    [InlineData("--camera missing.png", "missing.png")]
+    [InlineData("--camera Engine.dll", "PNG or JPEG")]
+    [InlineData("--data-dir Engine.dll", "not a folder")]
+    public void AWrongValueIsExplainedAndNothingStarts(string line, string explanation)
+    {
+        var (exitCode, errors) = Run(line);
+
+        Assert.Null(_launched);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(explanation, errors);
+    }
+
+    private (int ExitCode, string Errors) Run(string line)
+    {
+        var command = new GameCommand(ContentFolder.ReadSettings(), options =>
+        {
+            _launched = options;
+            return 0;
+        });
+        var streams = new InvocationConfiguration { Output = TextWriter.Null, Error = new StringWriter() };
+        return (command.Parse(line).Invoke(streams), $"{streams.Error}");
+    }
+}
