@@ -1,22 +1,31 @@
 namespace Desktop.Storage;
 
-/// <summary>Finds the game's content: beside the program, or else in the checkout that it was built in.</summary>
-public static class ContentFolder
+/// <summary>The files below a folder on disk, as they were when it was opened.</summary>
+public sealed class ContentFolder(string root) : IAssetSource
 {
-    private const string Name = "content";
+    public string Root => root;
 
-    public static string Locate()
+    public IReadOnlyList<string> FileNames { get; } =
+    [
+        .. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal),
+    ];
+
+    /// <summary>The "content" folder beside the program, or in the nearest folder above it.</summary>
+    public static ContentFolder Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            if (File.Exists(Path.Combine(folder.FullName, Name, Settings.FileName)))
+            var candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(candidate, "styles")))
             {
-                return Path.Combine(folder.FullName, Name);
+                return new ContentFolder(candidate);
             }
         }
 
-        throw new DirectoryNotFoundException($"There is no {Name} folder at or above {AppContext.BaseDirectory}.");
+        throw new DirectoryNotFoundException("The game's content folder was not found.");
     }
 
-    public static Settings ReadSettings() => new(File.ReadAllText(Path.Combine(Locate(), Settings.FileName)));
+    public byte[] Read(string fileName) => File.ReadAllBytes(Path.Combine(root, fileName));
 }

@@ -22,6 +22,9 @@ public sealed class Canvas : Raycaster
 
     public override Camera? Camera => null;
 
+    /// <summary>From its own space to the screen, whatever node it hangs from.</summary>
+    internal Matrix3x2 Placement => Matrix3x2.CreateScale(Node.LocalScale.X) with { Translation = Screen.Size / 2 };
+
     protected override float HitOrder => Order;
 
     protected override void OnWake() => CoverScreen();
@@ -42,7 +45,7 @@ public sealed class Canvas : Raycaster
     {
         if (!Offscreen)
         {
-            new ElementPicker(this, screenPoint, hits).Pick(Node, LayoutRect.Flatten(Node.LocalMatrix));
+            new ElementPicker(this, screenPoint, hits).Pick(Node, Placement);
         }
     }
 

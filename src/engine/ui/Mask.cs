@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Shows, and lets taps reach, only what lies inside its element.</summary>
-public class Mask : UIComponent
+public sealed class Mask : UIComponent
 {
-    public float Radius { get; set; }
+    public Corners Corners { get; set; }
 }

@@ -6,6 +6,7 @@ namespace Engine.UI;
 public sealed class Painter : IDisposable
 {
     private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _shape = new();
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
@@ -14,8 +15,6 @@ public sealed class Painter : IDisposable
 
     /// <summary>The opacity and shading that the element inherits.</summary>
     public Color Tint { get; internal set; }
-
-    internal Func<Camera, int, int, SKImage?> Photograph { get; set; } = (_, _, _) => null;
 
     /// <summary>The shared paint, reset to a smooth fill in that colour under <see cref="Tint"/>.</summary>
     public SKPaint Fill(Color color)
@@ -26,19 +25,43 @@ public sealed class Painter : IDisposable
         return _paint;
     }
 
-    /// <summary>The shared paint, reset to multiply a picture by that colour under <see cref="Tint"/>.</summary>
-    public SKPaint Multiply(Color color)
+    /// <summary>The shared paint, reset to a smooth line with round ends.</summary>
+    public SKPaint Stroke(Color color, float width)
     {
         var paint = Fill(color);
-        var opaque = paint.Color.WithAlpha(byte.MaxValue);
-        if (opaque != SKColors.White)
+        (paint.Style, paint.StrokeWidth, paint.StrokeCap) = (SKPaintStyle.Stroke, width, SKStrokeCap.Round);
+        return paint;
+    }
+
+    /// <summary>The shared paint, reset to multiply a picture by that colour under <see cref="Tint"/>.</summary>
+    public SKPaint Multiply(Color color, float saturation = 1)
+    {
+        var paint = Fill(color);
+        var tinted = color * Tint;
+        if (saturation != 1 || tinted with { A = 1 } != Color.White)
         {
-            using var filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            var grey = new Vector3(0.299f, 0.587f, 0.114f) * (1 - saturation);
+            var red = (grey + (Vector3.UnitX * saturation)) * tinted.R;
+            var green = (grey + (Vector3.UnitY * saturation)) * tinted.G;
+            var blue = (grey + (Vector3.UnitZ * saturation)) * tinted.B;
+            using var filter = SKColorFilter.CreateColorMatrix(
+                [red.X, red.Y, red.Z, 0, 0, green.X, green.Y, green.Z, 0, 0, blue.X, blue.Y, blue.Z, 0, 0, 0, 0, 0, 1, 0]);
             paint.ColorFilter = filter;
         }
 
         return paint;
     }
 
-    public void Dispose() => _paint.Dispose();
+    /// <summary>The shared rounded rectangle, reset to that shape.</summary>
+    public SKRoundRect Shape(SKRect area, Corners corners)
+    {
+        corners.Shape(_shape, area);
+        return _shape;
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _shape.Dispose();
+    }
 }

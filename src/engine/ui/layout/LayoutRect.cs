@@ -106,16 +106,7 @@ public sealed partial class LayoutRect : Component
     public Rect Area => new(-_pivot * Size, Size);
 
     /// <summary>The upright rectangle that the element covers on the screen.</summary>
-    public Rect ScreenBounds
-    {
-        get
-        {
-            var (area, toScreen) = (Area, ToScreen);
-            var half = Vector2.Abs(new Vector2(toScreen.M11, toScreen.M12) * area.Width / 2)
-                + Vector2.Abs(new Vector2(toScreen.M21, toScreen.M22) * area.Height / 2);
-            return new Rect(Vector2.Transform(area.Center, toScreen) - half, half * 2);
-        }
-    }
+    public Rect ScreenBounds => Area.Transformed(ToScreen);
 
     /// <summary>From the element's own space to the screen.</summary>
     public Matrix3x2 ToScreen => ScreenMatrixOf(Node);
@@ -164,7 +155,9 @@ public sealed partial class LayoutRect : Component
 
     private static Matrix3x2 ScreenMatrixOf(SceneNode? node) => node is null
         ? Matrix3x2.Identity
-        : node.Get<Billboard>()?.PlacementOnScreen() ?? Flatten(node.LocalMatrix) * ScreenMatrixOf(node.Parent);
+        : node.Get<Canvas>()?.Placement
+            ?? node.Get<Billboard>()?.PlacementOnScreen()
+            ?? Flatten(node.LocalMatrix) * ScreenMatrixOf(node.Parent);
 
     private void Reshape(ref Vector2 field, Vector2 value)
     {

@@ -33,7 +33,7 @@ public sealed class Button : UIComponent, IPressHandler
 
     internal Color Shade =>
         !Interactable && DisabledColor is null ? Color.White with { A = DisabledOpacity }
-        : IsPressed && (PressedColor ?? NormalColor) == NormalColor ? new Color(PressedShade, PressedShade, PressedShade)
+        : IsPressed && (PressedColor is null || PressedColor == NormalColor) ? new Color(PressedShade, PressedShade, PressedShade)
         : Color.White;
 
     internal float DrawnScale => IsPressed && Shrinks ? PressedScale : 1;

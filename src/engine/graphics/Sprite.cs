@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>A picture that can be shown at any size: an illustration, an icon or a texture.</summary>
+public abstract class Sprite(string name)
+{
+    public string Name => name;
+
+    /// <summary>The size it was made at.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The named parts of a sprite sheet; none for an ordinary picture.</summary>
+    public IReadOnlyList<Sprite> Cells { get; protected set; } = [];
+
+    public static Sprite From(Texture texture) => new TextureSprite(texture);
+
+    /// <summary>The icon of that name in the icon set, which takes the colour of whatever shows it.</summary>
+    public static Sprite Icon(string name) => IconSprite.Named(name);
+
+    /// <summary>An image that is sharp at that width in real pixels. The sprite keeps it.</summary>
+    public abstract SKImage ImageFor(float pixelWidth);
+
+    /// <summary>Its pixels at the size it was made at.</summary>
+    public abstract Texture ToTexture();
+
+    internal static Sprite Read(AssetFile file) => file.Is(".svg")
+        ? SvgSprite.Parse(file.Name, file.Text)
+        : From(Texture.Decode(file.Bytes, file.Name) ?? throw new InvalidDataException("This is no picture."));
+
+    private sealed class TextureSprite(Texture texture) : Sprite(texture.Name)
+    {
+        public override Vector2 Size => texture.Size;
+
+        public override SKImage ImageFor(float pixelWidth) => texture.Image;
+
+        public override Texture ToTexture() => texture;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Globalization;
+
+namespace Engine.Templates;
+
+/// <summary>The named colours that templates refer to as "@name". A change shows in what is instantiated after it.</summary>
+public static class Palette
+{
+    private static readonly RunLocal<Dictionary<string, Color>> Colors = new(() => new(StyleSheet.Current.Colors));
+
+    public static Color Get(string name) => Colors.Value.TryGetValue(name, out var color)
+        ? color
+        : throw new FormatException($"There is no colour named '{name}'.");
+
+    public static void Set(string name, Color color) => Colors.Value[name] = color;
+
+    /// <summary>Reads "#rrggbb[aa]" or "@name"; "@name+20" is lighter, "@name-20" darker and "@name/20" a fifth opaque.</summary>
+    public static Color Resolve(string text)
+    {
+        if (!text.StartsWith('@'))
+        {
+            return Color.TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is no colour.");
+        }
+
+        var sign = text.IndexOfAny(['+', '-', '/']);
+        if (sign < 0)
+        {
+            return Get(text[1..]);
+        }
+
+        var named = Get(text[1..sign]);
+        var amount = float.Parse(text.AsSpan(sign + 1), CultureInfo.InvariantCulture) / 100;
+        return text[sign] == '/' ? named with { A = amount } : Color.Lerp(named, text[sign] == '+' ? Color.White : Color.Black, amount);
+    }
+}
