@@ -17,6 +17,7 @@ public partial class TestHost : IDisposable
             Log = Log,
             Background = new SteppedBackgroundWork(),
             Settings = Settings,
+            Content = Content,
             Random = Random,
             DataFolder = DataFolder,
             Web = Web,
@@ -34,6 +35,7 @@ public partial class TestHost : IDisposable
             Permissions = Permissions,
             SystemSettings = SystemSettings,
         });
+        TemplateTypes.Register(typeof(Ambrivo).Assembly);
         WatchForFaults();
     }
 

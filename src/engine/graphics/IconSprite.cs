@@ -1,5 +1,7 @@
+extern alias IconSet;
+
 using System.Collections.Concurrent;
-using Material.Icons;
+using IconSet::Material.Icons;
 using SkiaSharp;
 
 namespace Engine.Graphics;

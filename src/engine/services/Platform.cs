@@ -13,6 +13,8 @@ public sealed class Platform
 
     public required Settings Settings { get; init; }
 
+    public required IAssetSource Content { get; init; }
+
     public required RandomSource Random { get; init; }
 
     public required IDataFolder DataFolder { get; init; }
@@ -44,6 +46,9 @@ public sealed class Platform
     public required IPermissions Permissions { get; init; }
 
     public required ISystemSettings SystemSettings { get; init; }
+
+    /// <summary>None where there is no window: cameras then show only their background.</summary>
+    public ICameraRenderer? CameraRenderer { get; set; }
 
     public AppLifecycle App { get; } = new();
 }
