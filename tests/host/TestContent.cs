@@ -6,7 +6,7 @@ namespace Tests.Host;
 /// <summary>The game's content, with files of a test's own laid over it. Add them before the first asset is loaded.</summary>
 public sealed class TestContent : IAssetSource
 {
-    private static readonly ContentFolder Shipped = ContentFolder.Locate();
+    private static readonly FolderSource Shipped = new(ContentFolder.Locate());
 
     private readonly Dictionary<string, byte[]> _added = [];
 

@@ -1,31 +1,22 @@
 namespace Desktop.Storage;
 
-/// <summary>The files below a folder on disk, as they were when it was opened.</summary>
-public sealed class ContentFolder(string root) : IAssetSource
+/// <summary>Finds the game's content: beside the program, or else in the checkout that it was built in.</summary>
+public static class ContentFolder
 {
-    public string Root => root;
+    private const string Name = "content";
 
-    public IReadOnlyList<string> FileNames { get; } =
-    [
-        .. Directory.EnumerateFiles(root, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
-            .Order(StringComparer.Ordinal),
-    ];
-
-    /// <summary>The "content" folder beside the program, or in the nearest folder above it.</summary>
-    public static ContentFolder Locate()
+    public static string Locate()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            var candidate = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "styles")))
+            if (File.Exists(Path.Combine(folder.FullName, Name, Settings.FileName)))
             {
-                return new ContentFolder(candidate);
+                return Path.Combine(folder.FullName, Name);
             }
         }
 
-        throw new DirectoryNotFoundException("The game's content folder was not found.");
+        throw new DirectoryNotFoundException($"There is no {Name} folder at or above {AppContext.BaseDirectory}.");
     }
 
-    public byte[] Read(string fileName) => File.ReadAllBytes(Path.Combine(root, fileName));
+    public static Settings ReadSettings() => new(File.ReadAllText(Path.Combine(Locate(), Settings.FileName)));
 }
