@@ -1,4 +1,6 @@
 using System.IO.Compression;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace Tests.Backend;
 
@@ -6,11 +8,17 @@ namespace Tests.Backend;
 internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
 {
     private const string ConfigFile = "config.json";
+    private const string SharedTextsFile = "shared-texts.json";
     private const string Extends = "extends";
+
+    private static readonly JsonSerializerOptions Unescaped = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public HostedExperience Load(string id)
     {
-        var experience = new HostedExperience(id, Config(id), Record(id, "missions.json"))
+        var experience = new HostedExperience(id, Config(id), Missions(id))
         {
             Translations = Record(id, "translations.json"),
             Directory = Record(id, "directory.json"),
@@ -50,7 +58,40 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
         }
 
         config.Remove(Extends);
+        AddSharedTexts(config);
         return config;
+    }
+
+    /// <summary>A sample holds only its own rows of the text table; the game's built-in ones supply the rest.</summary>
+    private void AddSharedTexts(JsonObject config)
+    {
+        if (config["texts"]?["texts"] is not JsonArray rows)
+        {
+            return;
+        }
+
+        var own = rows.Items().Select(row => (string?)row["textField"]).ToHashSet();
+        var shared = Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile));
+        foreach (var (key, text) in shared.Where(row => !own.Contains(row.Key)))
+        {
+            rows.Add(new JsonObject { ["textField"] = key, ["text"] = new JsonObject { ["value"] = (string?)text } });
+        }
+    }
+
+    /// <summary>Descriptions travel as JSON inside a text, but a sample may write them as plain objects.</summary>
+    private JsonObject Missions(string id)
+    {
+        var file = Record(id, "missions.json");
+        var records = file["missions"].Items().SelectMany(mission => mission["missionObjectives"].Items().Append(mission));
+        foreach (var record in records)
+        {
+            if (record["description"] is JsonObject description)
+            {
+                record["description"] = description.ToJsonString(Unescaped);
+            }
+        }
+
+        return file;
     }
 
     private JsonObject Record(string id, string file) => Find(id, "", file, File.Exists) is { } path ? Parse(path) : [];
