@@ -10,6 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Black => new(0, 0, 0);
 
+    public static Color Grey => new(0.5f, 0.5f, 0.5f);
+
     public static Color Clear => default;
 
     public static Color FromBytes(byte red, byte green, byte blue, byte alpha = 255) =>

@@ -26,4 +26,9 @@ public static class Rotations
         MathF.Atan2(direction.X, direction.Z),
         MathF.Atan2(-direction.Y, new Vector2(direction.X, direction.Z).Length()),
         0);
+
+    /// <summary>The rotation that points z along <paramref name="direction"/> and y as near as it can to up.</summary>
+    public static Quaternion Facing(Vector3 direction, Vector3 up) => Vector3.Cross(direction, up) == Vector3.Zero
+        ? Facing(direction)
+        : Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -direction, up));
 }

@@ -17,6 +17,13 @@ public abstract class Collider : Component
     /// <summary>The box around it, in the world.</summary>
     public Bounds WorldBounds => LocalBounds.Transformed(Node.WorldMatrix);
 
+    /// <summary>Whether the line between two points of the world enters any collider.</summary>
+    public static bool AnyBetween(Vector3 from, Vector3 to)
+    {
+        var (ray, length) = (new Ray(from, Vector3.Normalize(to - from)), Vector3.Distance(from, to));
+        return Roster<Collider>.Members.Any(collider => collider.Intersect(ray) <= length);
+    }
+
     /// <summary>How far along a ray it is hit. It is not hit from inside, nor while it is scaled to nothing.</summary>
     public float? Intersect(Ray ray)
     {

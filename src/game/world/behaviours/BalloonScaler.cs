@@ -1,0 +1,29 @@
+namespace Game.World;
+
+/// <summary>Grows and lifts the avatar's speech balloon as the camera draws away, so that it stays readable.</summary>
+public sealed class BalloonScaler : Component
+{
+    private const float DEFAULT_DISTANCE = 80;
+    private const float DEFAULT_Y = 1;
+    private const float MIN_Y = 0.36f;
+    private const float MAX_Y = 5;
+
+    public float defaultScale = 1;
+
+    private TwoXOrbitGesture? cam;
+
+    protected override void OnStart() => cam = Scene.Current.Find("Main Camera")?.Get<TwoXOrbitGesture>();
+
+    protected override void OnLateUpdate()
+    {
+        if (cam is null)
+        {
+            return;
+        }
+
+        var (limit, heightThere) = cam.distance < DEFAULT_DISTANCE ? (cam.minDistance, MIN_Y) : (cam.maxDistance, MAX_Y);
+        var share = limit == DEFAULT_DISTANCE ? 0 : (cam.distance - DEFAULT_DISTANCE) / (limit - DEFAULT_DISTANCE);
+        Node.LocalScale = new Vector3(defaultScale * cam.distance / DEFAULT_DISTANCE);
+        Node.LocalPosition = Node.LocalPosition with { Y = float.Lerp(DEFAULT_Y, heightThere, Math.Clamp(share, 0, 1)) };
+    }
+}

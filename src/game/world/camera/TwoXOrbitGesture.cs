@@ -1,0 +1,142 @@
+namespace Game.World;
+
+/// <summary>Keeps the camera circling the avatar: a drag turns it, a pinch or the wheel zooms and tilts it.</summary>
+public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
+{
+    /// <summary>The distances are meant for a target of scale 8.</summary>
+    private const float DistancePerScale = 0.125f;
+
+    public SceneNode? target;
+    public float distance = 55;
+    public float minDistance = 20;
+    public float maxDistance = 200;
+
+    /// <summary>Degrees of yaw for each degree that the finger describes around the target.</summary>
+    public float orbitSpeed = 1;
+
+    /// <summary>The number of zoom steps from the nearest distance to the farthest.</summary>
+    public float pinchSpeed = 25;
+
+    /// <summary>The pitch at the nearest distance, in degrees.</summary>
+    public float yMinLimit = 20;
+
+    /// <summary>The pitch at the farthest distance, in degrees.</summary>
+    public float yMaxLimit = 60;
+
+    /// <summary>How the pitch follows the distance between those two.</summary>
+    public Ease zoomCurve = Ease.Linear;
+
+    /// <summary>The degrees by which the camera looks over the target.</summary>
+    public float offset;
+    public bool rotateWithHeading;
+    public float planeWidthScale = 1;
+    public float planeHeightScale = 1;
+    public float planeOffset = 1;
+
+    private ClipPlane? clipPlane;
+    private float prevPinchDist;
+
+    /// <summary>The finger's angle in the previous frame; null while no drag is under way.</summary>
+    private float? prevAngle;
+    private float targetScale = 1;
+    private float currentAngle;
+
+    private Camera cam => field ??= Node.Require<Camera>();
+
+    public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
+
+    public float DistanceToAngle() => distance / maxDistance * 90;
+
+    /// <summary>The pitch at the present distance, in degrees.</summary>
+    public float EvaluateCurrentHeight()
+    {
+        var range = maxDistance - minDistance;
+        return float.Lerp(yMinLimit, yMaxLimit, zoomCurve.At(range > 0 ? (distance - minDistance) / range : 0));
+    }
+
+    public void UpdateOrbit(bool firstLaunch)
+    {
+        if (target is null)
+        {
+            return;
+        }
+
+        var input = InputState.Current;
+        Turn(firstLaunch ? null : DragPosition(input), target.Position);
+        Zoom(input);
+        clipPlane?.IsAboutToClip();
+
+        var rotation = Rotations.FromEuler(EvaluateCurrentHeight(), currentAngle, 0);
+        Node.Position = target.Position + Vector3.Transform(new Vector3(0, 0, -distance), rotation);
+        Node.Rotation = rotation * Rotations.FromEuler(-offset, 0, 0);
+    }
+
+    protected override void OnWake() => targetScale = target?.LocalScale.X ?? targetScale;
+
+    protected override void OnStart()
+    {
+        clipPlane = new ClipPlane(cam) { widthScale = planeWidthScale, heightScale = planeHeightScale };
+        UpdateOrbit(firstLaunch: true);
+    }
+
+    protected override void OnDisabled() => prevAngle = null;
+
+    protected override void OnLateUpdate()
+    {
+        if (target is null || clipPlane is null)
+        {
+            return;
+        }
+
+        FollowScale(target.LocalScale.X);
+        (clipPlane.widthScale, clipPlane.heightScale) = (planeWidthScale, planeHeightScale);
+        clipPlane.planeOffset = planeOffset;
+        UpdateOrbit(firstLaunch: false);
+    }
+
+    private static Vector2? DragPosition(InputState input) => input.Touches switch
+    {
+        [{ Phase: TouchPhase.Moved } touch] => touch.Position,
+        [] when input.IsPointerDown && PinchPositions.Of(input) is null => input.PointerPosition,
+        _ => null,
+    };
+
+    private void FollowScale(float scale)
+    {
+        if (scale != targetScale)
+        {
+            targetScale = scale;
+            var factor = scale * DistancePerScale;
+            (minDistance, maxDistance, distance) = (minDistance * factor, maxDistance * factor, distance * factor);
+        }
+    }
+
+    private void Turn(Vector2? pointer, Vector3 center)
+    {
+        var arm = pointer - cam.WorldToScreen(center).AsVector2();
+        float? angle = arm is { } towards ? float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X)) : null;
+        if (rotateWithHeading)
+        {
+            Platform.Current.Sensors.CompassEnabled = true;
+            currentAngle = Platform.Current.Sensors.TrueHeading;
+        }
+        else if (angle - prevAngle is { } turned)
+        {
+            currentAngle += MathF.IEEERemainder(turned, 360) * orbitSpeed;
+        }
+
+        prevAngle = angle;
+    }
+
+    private void Zoom(InputState input)
+    {
+        var steps = -input.Wheel;
+        if (PinchPositions.Of(input) is { } pinch)
+        {
+            steps += Math.Clamp(prevPinchDist - pinch.Distance, -1, 1);
+            prevPinchDist = pinch.Distance;
+        }
+
+        distance = Math.Clamp(distance + steps * (maxDistance - minDistance) / pinchSpeed, minDistance, maxDistance);
+    }
+}
