@@ -19,9 +19,9 @@ public partial class TestHost
     }
 
     /// <summary>Saves the screen as a PNG. Without a window it shows no meshes.</summary>
-    public virtual void Screenshot(string file)
+    public void Screenshot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        File.WriteAllBytes(file, ScreenCapture.Take().EncodePng());
+        File.WriteAllBytes(file, Screenshot().EncodePng());
     }
 }

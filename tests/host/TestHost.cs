@@ -50,7 +50,7 @@ public partial class TestHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
-            Runtime.Step();
+            StepRuntime();
         }
     }
 
@@ -77,6 +77,7 @@ public partial class TestHost : IDisposable
     public virtual void Dispose()
     {
         Runtime.Dispose();
+        CloseWindow();
         Web.Dispose();
         _ownDataFolder?.Dispose();
         GC.SuppressFinalize(this);

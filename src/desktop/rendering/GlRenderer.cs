@@ -16,6 +16,7 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     private readonly GRContext _skia;
     private readonly ScenePass _scenePass;
     private readonly GpuCache<SKSizeI, RenderTarget> _targets;
+    private readonly FrameRenderer _frames = new();
     private (SKCanvas Canvas, SKRectI Area) _screen;
 
     private GlRenderer(GL gl, GRContext skia)
@@ -49,20 +50,13 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     /// <summary>Draws the screen into an area of a surface, and leaves the rest black.</summary>
     public void DrawFrame(SKSurface surface, SKRectI area)
     {
-        var canvas = surface.Canvas;
-        _screen = (canvas, area);
-        canvas.Clear(SKColors.Black);
-        using (new SKAutoCanvasRestore(canvas))
+        _screen = (surface.Canvas, area);
+        if (surface.Canvas.DeviceClipBounds != area)
         {
-            canvas.ClipRect(area);
-            canvas.Translate(area.Left, area.Top);
-            canvas.Scale(area.Width / Screen.Size.X, area.Height / Screen.Size.Y);
-            foreach (var camera in Roster<Camera>.Members.Where(c => !c.Offscreen).OrderBy(c => c.Order))
-            {
-                DrawToScreen(camera);
-            }
+            surface.Canvas.Clear(SKColors.Black);
         }
 
+        _frames.Draw(surface.Canvas, area);
         _skia.Flush();
         _scenePass.EndFrame();
         _targets.EndFrame();
@@ -73,8 +67,6 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     {
         var (canvas, area) = _screen;
         using var picture = DrawToImage(camera, area.Width, area.Height);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ResetMatrix();
         canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
     }
 
@@ -96,6 +88,7 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
 
     public void Dispose()
     {
+        _frames.Dispose();
         _scenePass.Dispose();
         _targets.Dispose();
         _skia.AbandonContext(releaseResources: true);

@@ -31,15 +31,16 @@ public sealed class GameWindow : IDisposable
     /// <summary>Runs frames until the game quits or the window is closed. None run while it is minimised.</summary>
     public void Run(Runtime runtime)
     {
+        Attach(runtime);
         var app = runtime.Platform.App;
         var clock = Stopwatch.StartNew();
         var due = TimeSpan.Zero;
         while (!app.IsQuitting)
         {
-            PumpEvents(runtime);
+            PumpEvents();
             if (!app.IsPaused)
             {
-                runtime.Step(Draw);
+                runtime.Step(() => Log.Guard(Draw));
             }
 
             // A slow frame is not made up for by hurrying the next ones.
@@ -50,8 +51,15 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Queues the input that has arrived, for the coming frames of the run that the window shows.</summary>
-    public void PumpEvents(Runtime runtime) => (_events ??= new EventPump(_window, runtime)).Pump();
+    /// <summary>Makes this the window of a run, for a host that steps the frames itself.</summary>
+    public void Attach(Runtime runtime)
+    {
+        runtime.Platform.CameraRenderer = _renderer;
+        _events = new EventPump(_window, runtime);
+    }
+
+    /// <summary>Queues the input that has arrived, for the coming frames.</summary>
+    public void PumpEvents() => _events?.Pump();
 
     /// <summary>Draws the current run's scene and shows it.</summary>
     public void Draw()

@@ -13,6 +13,7 @@ internal static class AssetKinds
         new(typeof(Texture), Pictures, file => Sprite.Read(file).ToTexture()),
         new(typeof(TextAsset), [".json", ".txt"], file => new TextAsset(file.Name, file.Text)),
         new(typeof(SoundClip), [".wav", ".ogg"], file => new SoundClip(file.Name, file.Bytes)),
+        new(typeof(ModelAsset), [".glb", ".gltf"], GltfReader.Read),
     ];
 
     /// <summary>Reads a file as that type or, given none, as whatever it holds; null when it holds something else.</summary>

@@ -1,0 +1,64 @@
+using Desktop.Windowing;
+using SkiaSharp;
+
+namespace Tests.Host;
+
+public partial class TestHost
+{
+    private Mutex? _display;
+
+    /// <summary>The real window, once it has been opened.</summary>
+    public GameWindow? Window { get; private set; }
+
+    /// <summary>One frame in this many is drawn in the window; at 0, it is only drawn for screenshots.</summary>
+    public int DrawEvery { get; set; }
+
+    /// <summary>Whether the real mouse and keyboard reach the run. They would disturb most tests.</summary>
+    public bool TakesRealInput { get; set; }
+
+    /// <summary>Carries the run on in a real window, still on the stepped clock, so that pictures show the 3D too.</summary>
+    public GameWindow OpenWindow(int width = 450, int height = 800)
+    {
+        WaitForDisplay();
+        Window = new GameWindow("Ambrivo", new SKSizeI(width, height));
+        Window.Attach(Runtime);
+        return Window;
+    }
+
+    /// <summary>The window's pixels or, without a window, the screen with no meshes on it.</summary>
+    public Texture Screenshot() => Window is null ? ScreenCapture.Take() : Texture.FromImage(Window.Screenshot());
+
+    private void StepRuntime()
+    {
+        if (TakesRealInput)
+        {
+            Window?.PumpEvents();
+        }
+
+        var draws = DrawEvery > 0 && Runtime.Time.Frame % DrawEvery == 0;
+        Runtime.Step(draws && Window is not null ? Window.Draw : null);
+    }
+
+    // One window at a time on a display: SDL serves one thread, and a window of another test project would steal clicks.
+    private void WaitForDisplay()
+    {
+        var display = Uri.EscapeDataString(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+        _display = new Mutex(initiallyOwned: false, $"ambrivo-test-window-{display}");
+        try
+        {
+            _display.WaitOne();
+        }
+        catch (AbandonedMutexException)
+        {
+            // Its last owner died, which leaves the display free.
+        }
+    }
+
+    private void CloseWindow()
+    {
+        Window?.Dispose();
+        _display?.ReleaseMutex();
+        _display?.Dispose();
+        (Window, _display) = (null, null);
+    }
+}
