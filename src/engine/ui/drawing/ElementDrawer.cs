@@ -41,6 +41,7 @@ internal sealed class ElementDrawer(Painter painter, SKRect viewport)
         var button = node.Get<Button>();
         if (button is not null)
         {
+            // A disabled button's own graphic is shaded twice, so that its label still stands out from it.
             tint *= button.Shade;
             toPixels = Matrix3x2.CreateScale(button.DrawnScale, rect.Area.Center) * toPixels;
         }
@@ -50,7 +51,8 @@ internal sealed class ElementDrawer(Painter painter, SKRect viewport)
         var onScreen = new SKRect(bounds.X, bounds.Y, bounds.Max.X, bounds.Max.Y);
         if (_firstVisible is null && area is { Width: > 0, Height: > 0 })
         {
-            (painter.Tint, painter.PixelsPerUnit) = (tint, MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())));
+            painter.Tint = tint with { A = tint.A * (button?.Shade.A ?? 1) };
+            painter.PixelsPerUnit = MathF.Sqrt(Math.Abs(toPixels.GetDeterminant()));
             DrawGraphics(node, toPixels, area, onScreen, visible, button?.StateColor);
         }
 

@@ -5,7 +5,7 @@ public sealed class Button : UIComponent, IPressHandler
 {
     private const float PressedShade = 0.88f;
     private const float PressedScale = 0.96f;
-    private const float DisabledOpacity = 0.45f;
+    private const float DisabledOpacity = 0.66f;
 
     public event Action? Clicked;
 

@@ -1,0 +1,125 @@
+using Tests.Host;
+
+namespace Tests.EngineLayer;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_component_wakes_at_once_and_starts_in_its_first_active_frame()
+    {
+        var parent = new SceneNode("parent") { Active = false };
+        var diary = new SceneNode("child", parent).Add<Diary>();
+        _host.Step();
+        Assert.Equal(["wake"], diary.Entries);
+
+        parent.Active = true;
+        _host.Step(2);
+        parent.Destroy();
+        parent.Destroy();
+        Assert.False(diary.Node.IsDestroyed);
+        _host.Step(2);
+
+        Assert.Equal(["wake", "enabled", "start", "update", "update", "update", "disabled", "destroyed"], diary.Entries);
+        Assert.True(diary.Node.IsDestroyed);
+        Assert.Empty(Scene.Current.Roots);
+    }
+
+    [Fact]
+    public void A_component_that_throws_is_logged_with_its_stack_and_the_frame_goes_on()
+    {
+        new SceneNode().Add<Faulty>();
+        var diary = new SceneNode().Add<Diary>();
+
+        _host.Step();
+
+        Assert.Contains("update", diary.Entries);
+        Assert.Contains("Faulty.OnUpdate", Assert.Single(_host.Log.Errors));
+    }
+
+    [Fact]
+    public void A_routine_waits_in_game_time_and_ends_with_its_nodes_activity()
+    {
+        var diary = new SceneNode().Add<Diary>();
+        var ticks = 0;
+        FrameTime.Current.Scale = 0.5f;
+
+        diary.StartRoutine(Tick());
+        _host.Wait(4.5);
+        diary.Node.Active = false;
+        _host.Wait(4);
+
+        Assert.Equal(2, ticks);
+
+        IEnumerator<Wait> Tick()
+        {
+            while (true)
+            {
+                yield return Wait.Seconds(1);
+                ticks++;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_node_keeps_its_place_in_the_world_under_a_new_parent()
+    {
+        var turned = new SceneNode { Position = new(5, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
+        var node = new SceneNode { Position = new(9, 1, 0) };
+
+        node.SetParent(turned);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 0.5f, 2), node.LocalPosition), 0.001);
+        Assert.Equal(0, Vector3.Distance(new Vector3(9, 1, 0), node.Position), 0.001);
+        Assert.Equal(0, Vector3.Distance(Vector3.UnitZ, node.Forward), 0.001);
+        Assert.Equal(Vector3.One, node.WorldScale);
+    }
+
+    [Fact]
+    public void A_camera_projects_to_the_screen_and_back()
+    {
+        var camera = new SceneNode { Position = new(0, 10, -10) }.Add<Camera>();
+        camera.Node.LookAt(Vector3.Zero);
+        var northEast = new Vector3(1, 0, 3);
+
+        var seen = camera.WorldToScreen(northEast);
+
+        Assert.True(seen is { X: > 360, Y: > 640, Z: > 0 });
+        Assert.Equal(0, Vector3.Distance(northEast, camera.ScreenToWorld(seen)), 0.001);
+    }
+
+    [Fact]
+    public void A_new_run_starts_from_nothing()
+    {
+        var counter = new RunLocal<int>(() => 1) { Value = 7 };
+
+        using var next = new TestHost();
+
+        Assert.Equal(1, counter.Value);
+    }
+
+    private sealed class Diary : Component
+    {
+        public List<string> Entries { get; } = [];
+
+        protected override void OnWake() => Entries.Add("wake");
+
+        protected override void OnEnabled() => Entries.Add("enabled");
+
+        protected override void OnStart() => Entries.Add("start");
+
+        protected override void OnUpdate() => Entries.Add("update");
+
+        protected override void OnDisabled() => Entries.Add("disabled");
+
+        protected override void OnDestroyed() => Entries.Add("destroyed");
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+}

@@ -1,0 +1,77 @@
+using Tests.Host;
+
+namespace Tests.EngineLayer;
+
+public sealed class LayoutTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("", 0, 0, 720, 1280)]
+    [InlineData("inset='10 20 30 40'", 40, 30, 660, 1240)]
+    [InlineData("top='40' height='100' left='24' right='24'", 24, 1140, 672, 100)]
+    [InlineData("right='8' bottom='8' square='88' pivot='0.5'", 624, 8, 88, 88)]
+    [InlineData("width='200' height='100' x='10' y='-40'", 270, 550, 200, 100)]
+    public void Edges_and_sizes_place_an_element(string attributes, float x, float y, float width, float height) =>
+        Assert.Equal(new Rect(x, y, width, height), _host.Show($"<Box {attributes}/>").Rect!.ScreenBounds);
+
+    [Fact]
+    public void A_column_fits_its_content_at_once_also_while_inactive()
+    {
+        var card = _host.Show("""
+            <Column width="300" height="fit" padding="10" gap="5" active="false">
+              <Text name="text" size="28" content="Una"/>
+              <Box name="first" height="50"/>
+              <Box name="second" height="70"/>
+            </Column>
+            """);
+        var text = card.Find("text")!;
+        var line = text.Rect!.Height;
+        Assert.Equal(150 + line, card.Rect!.Height, 0.01);
+
+        text.Require<Text>().Content = "Una frase que no cabe en una línea";
+        card.Find("first")!.Destroy();
+
+        Assert.Equal(2 * line, text.Rect.Height, 1.0);
+        Assert.Equal(95 + text.Rect.Height, card.Rect.Height, 0.01);
+    }
+
+    [Fact]
+    public void A_row_shares_what_is_left_and_a_grid_wraps()
+    {
+        var row = _host.Show("""<Row gap="10"><Box width="100"/><Box width="fill"/><Box width="fill"/></Row>""");
+        var grid = _host.Show("""<Grid top="0" columns="2" gap="20" cell="0 50"><Box/><Box/><Box/></Grid>""");
+
+        Assert.Equal([0, 110, 420], row.Children.Select(child => child.Rect!.ScreenBounds.X));
+        Assert.Equal(new Rect(0, 1160, 350, 50), grid.Children[2].Rect!.ScreenBounds);
+        Assert.Equal(120, grid.Rect!.Height);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("rotation='0 180 0'", true)]
+    [InlineData("position='0 0 1000' scale='1 1 0'", true)]
+    [InlineData("scale='0'", false)]
+    [InlineData("active='false'", false)]
+    public void What_is_drawn_is_what_is_hit(string attributes, bool isThere)
+    {
+        var box = _host.Show($"<Panel square='200' {attributes}><Box top='0' height='100'/></Panel>").Children[0];
+        var upperHalf = new Vector2(360, 690);
+
+        Assert.Equal(isThere, ScreenCapture.Take().GetPixel(360, 690) == Color.White);
+        Assert.Equal(isThere, Raycaster.CastAll(upperHalf).Any(hit => hit.Node == box));
+        Assert.Empty(Raycaster.CastAll(upperHalf with { Y = 590 }));
+    }
+
+    [Fact]
+    public void An_offscreen_canvas_shows_only_in_its_own_capture()
+    {
+        var card = Template.Parse("<Canvas offscreen='true'><Box/></Canvas>").Instantiate().Require<Canvas>();
+
+        Assert.Equal(Color.Black, ScreenCapture.Take().GetPixel(9, 9));
+        Assert.Equal(Color.White, ScreenCapture.Take(card).GetPixel(9, 9));
+        Assert.Empty(Raycaster.CastAll(new Vector2(9)));
+    }
+}

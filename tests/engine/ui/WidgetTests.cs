@@ -1,0 +1,96 @@
+using Tests.Host;
+
+namespace Tests.EngineLayer;
+
+public sealed class WidgetTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_click_sent_within_one_frame_still_has_both_its_edges()
+    {
+        var clicks = 0;
+        _host.Show("<PrimaryButton/>").Require<Button>().Clicked += () => clicks++;
+
+        InputState.Current.SendMouseMove(Middle);
+        InputState.Current.SendMouseButton(down: true);
+        InputState.Current.SendMouseButton(down: false);
+        _host.Step(3);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData("<Panel><PrimaryButton name='ok'/><Popup/></Panel>")]
+    [InlineData("<Panel><PrimaryButton name='ok' interactable='false'/></Panel>")]
+    [InlineData("<UIGroup blocksTaps='false'><PrimaryButton name='ok'/></UIGroup>")]
+    [InlineData("<Mask top='0' height='100'><PrimaryButton name='ok' top='300'/></Mask>")]
+    public void A_covered_disabled_or_masked_button_cannot_be_tapped(string view)
+    {
+        _host.Show(view);
+
+        Assert.Throws<InvalidOperationException>(() => _host.Tap("ok"));
+    }
+
+    [Fact]
+    public void A_drag_flings_the_list_instead_of_clicking_and_it_comes_to_rest_inside_its_ends()
+    {
+        var list = _host.Show("<ScrollList><Set name='content'><PrimaryButton height='2000'/></Set></ScrollList>");
+        var scroll = list.Require<ScrollView>();
+        list.GetBelow<Button>()!.Clicked += () => Assert.Fail("The drag clicked.");
+
+        _host.Drag(Middle, Middle + new Vector2(0, 400), seconds: 0.2);
+        Assert.InRange(scroll.Offset, 400, 500);
+        _host.Wait(3);
+
+        Assert.Equal(768, scroll.Offset, 0.01);
+        Assert.Equal(0, scroll.NormalizedPosition.Y, 0.001);
+        Assert.Empty(_host.Log.Errors);
+    }
+
+    [Fact]
+    public void A_list_announces_moves_by_the_wheel_and_by_code_and_nothing_while_it_rests()
+    {
+        var scroll = _host.Show("<ScrollView><Box top='0' height='3000'/></ScrollView>").Require<ScrollView>();
+        _host.Step();
+        List<float> seen = [];
+        scroll.Changed += () => seen.Add(scroll.Offset);
+
+        _host.Wheel(Middle, -2);
+        scroll.Content.AnchoredPosition = new Vector2(0, 900);
+        _host.Step(5);
+
+        Assert.Equal([240, 900], seen);
+    }
+
+    [Fact]
+    public void Pages_can_be_chosen_while_inactive_and_snap_after_a_swipe()
+    {
+        var pages = _host.Show("<PagedView active='false'><Panel><Box/><Box/><Box/></Panel></PagedView>").Require<PagedView>();
+
+        pages.GoToPage(2);
+        Assert.Equal(1440, pages.Offset);
+
+        pages.Node.Active = true;
+        _host.Drag(Middle, Middle + new Vector2(150, 0), seconds: 0.1);
+        _host.Wait(1);
+
+        Assert.Equal((1, 720), (pages.CurrentPage, pages.Offset));
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_within_its_limits()
+    {
+        var slider = _host.Show("<ProgressBar width='400' max='10' interactable='true'/>").Require<Slider>();
+
+        _host.Tap(Middle + new Vector2(100, 0));
+        Assert.Equal((7.5f, 300), (slider.Value, slider.Fill!.Width));
+
+        _host.Drag(Middle, Vector2.Zero);
+        Assert.Equal(0, slider.Value);
+    }
+}
