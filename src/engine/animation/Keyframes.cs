@@ -74,9 +74,9 @@ public sealed class Keyframes : IParsable<Keyframes>
             return flag ? Vector4.One : Vector4.Zero;
         }
 
-        if (text.StartsWith('#') && Color.TryParse(text, out var color))
+        if (text is ['#' or '@', ..])
         {
-            return color.ToVector();
+            return Palette.Resolve(text).ToVector();
         }
 
         return Array.ConvertAll(text.Split([' ', ','], Tidy), ParseNumber) switch

@@ -6,6 +6,8 @@ namespace Engine.UI;
 /// <summary>A label that wraps, shrinks or ends in an ellipsis, and so never leaves its rectangle.</summary>
 public sealed class Text : Graphic, IContentSize
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private ShapedText? _shaped;
     private (float Width, Vector2 Size)? _wrappedMeasure;
     private float? _fullWidth;
@@ -41,6 +43,9 @@ public sealed class Text : Graphic, IContentSize
     public float MinSize { get; set; }
 
     public float LineSpacing { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The sheet whose cells the sprite tags of rich text name.</summary>
+    public Sprite? SpriteSheet { get; set; }
 
     /// <summary>Whether an ellipsis stands for words that do not fit.</summary>
     public bool IsCutOff => Layout.IsCutOff;
@@ -99,6 +104,11 @@ public sealed class Text : Graphic, IContentSize
         painter.Canvas.Translate(area.Left, area.Top);
         Cursor?.ScrollAndDraw(painter, layout);
         _picture.Draw(painter.Canvas, painter.Fill(Color));
+        foreach (var (name, place) in _picture.Sprites)
+        {
+            DrawSprite(painter, name, place);
+        }
+
         painter.Canvas.Restore();
     }
 
@@ -110,6 +120,20 @@ public sealed class Text : Graphic, IContentSize
     }
 
     protected override void OnDestroyed() => ForgetLayout();
+
+    private void DrawSprite(Painter painter, string name, SKRect place)
+    {
+        var cells = SpriteSheet?.Cells ?? [];
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].Name == name)
+            {
+                var image = cells[i].ImageFor(place.Width * painter.PixelsPerUnit);
+                var paint = painter.Multiply(Color.White with { A = Color.A });
+                painter.Canvas.DrawImage(image, place.AspectFit(image.Info.Size), Smooth, paint);
+            }
+        }
+    }
 
     private ShapedText Shape()
     {

@@ -92,7 +92,7 @@ public class DynamicFlexibleScrollDecorator<T>
         LoadIfNearEnd();
     }
 
-    /// <summary>Takes an item out. Its row, if it has one yet, moves under another parent or the scene's root.</summary>
+    /// <summary>Takes an item out. Its row, if it has one yet, moves to another parent or the scene's root.</summary>
     public void Remove(T item, SceneNode? newParent)
     {
         var index = dataItems.IndexOf(item);

@@ -19,6 +19,7 @@ public partial class DynamicScrollDecorator<T>
     private readonly float _leastContentHeight;
     private List<T> dataItems = [];
     private float previousY;
+    private double _heightAboveWindow;
 
     /// <param name="initializationCallback">Creates the row of an item as the content's last child.</param>
     /// <param name="poolCallback">Fills an old row in for another item; without it old rows are destroyed.</param>
@@ -34,6 +35,7 @@ public partial class DynamicScrollDecorator<T>
         this.poolCallback = poolCallback;
         _leastContentHeight = scroll.Content.MinSize.Y;
         offsetUI = new AccesibleUI(scroll.Content.Node).CreateClippedChild(Vector2.UnitX, "offset");
+        ResizeSpacer(0);
         scroll.Changed += OnScrollChanged;
     }
 
@@ -53,11 +55,12 @@ public partial class DynamicScrollDecorator<T>
 
     private int ItemsBelowWindow => Math.Max(0, dataItems.Count - EndSlotIndex);
 
-    private float Gap => scroll.Content.Node.Get<Column>()?.Gap ?? 0;
+    private Column Column => field ??= scroll.Content.Node.Require<Column>();
+
+    private float Gap => Column.Gap;
 
     /// <summary>How far below the content's top the first live row begins.</summary>
-    private float WindowTop => offsetUI.LayoutRect.Height * offsetUI.LayoutRect.Pivot.Y
-        - offsetUI.LayoutRect.AnchoredPosition.Y + Gap;
+    private float WindowTop => GetHeightOfSiblingsBeforeOffset() + (float)_heightAboveWindow;
 
     public ISignal OnScrollMoved() => onScrollMoved;
 
@@ -99,7 +102,7 @@ public partial class DynamicScrollDecorator<T>
         addedUIs.ForEach(row => row.Destroy());
         addedUIs.Clear();
         AllCellsHeights.Clear();
-        offsetUI.LayoutRect.Height = 0;
+        ResizeSpacer(0);
         FillWindow();
     }
 
@@ -176,7 +179,7 @@ public partial class DynamicScrollDecorator<T>
         heights.ForEach(AllCellsHeights.Push);
         leaving.ForEach(RemoveElement);
         addedUIs.RemoveRange(0, count);
-        offsetUI.LayoutRect.Height += heights.Sum() + (count * Gap);
+        ResizeSpacer(_heightAboveWindow + heights.Sum() + (count * Gap));
         FillWindow();
     }
 
@@ -193,7 +196,7 @@ public partial class DynamicScrollDecorator<T>
             returning += AllCellsHeights.Pop() + Gap;
         }
 
-        offsetUI.LayoutRect.Height = baseSlotIndex == 0 ? 0 : (float)(offsetUI.LayoutRect.Height - returning);
+        ResizeSpacer(_heightAboveWindow - returning);
 
         var replaced = Math.Min(count, addedUIs.Count);
         addedUIs[^replaced..].ForEach(RemoveElement);
@@ -207,6 +210,20 @@ public partial class DynamicScrollDecorator<T>
 
         LeaveRoomBelow();
     }
+
+    // The column adds a gap after the spacer, so an empty one must not take part in it.
+    private void ResizeSpacer(double heightWithGaps)
+    {
+        _heightAboveWindow = baseSlotIndex == 0 ? 0 : heightWithGaps;
+        offsetUI.LayoutRect.Height = (float)Math.Max(0, _heightAboveWindow - Gap);
+        offsetUI.SetActive(baseSlotIndex > 0);
+    }
+
+    private float GetHeightOfSiblingsBeforeOffset() => Column.Padding.Top + Column.Node.Children
+        .TakeWhile(sibling => sibling != offsetUI.SceneNode)
+        .Sum(sibling => sibling is { Active: true, IsDoomed: false, Rect: { Floating: false } header }
+            ? header.Height + Gap
+            : 0);
 
     private void FillWindow()
     {
