@@ -21,6 +21,14 @@ internal sealed class EventsScript : Component
 
     protected override void OnUpdate() => EvaluateEvents(InputState.Current);
 
+    // With a mouse, the screen's corner stands in for the first finger.
+    private static PinchPositions? PinchOf(InputState input) => input.Touches switch
+    {
+        [var first, var second] => new PinchPositions(first.Position, second.Position),
+        [] when input.IsPointerDown && input.IsHeld(Key.Control) => new(Vector2.Zero, input.PointerPosition),
+        _ => null,
+    };
+
     private void EvaluateEvents(InputState input)
     {
         var position = input.PointerPosition;
@@ -40,7 +48,7 @@ internal sealed class EventsScript : Component
             Press(position);
         }
 
-        Pinch(PinchPositions.Of(input), position);
+        Pinch(PinchOf(input), position);
         Registry.AttemptToPurgue();
         if (previousInputDown && !inputDown)
         {
@@ -72,6 +80,13 @@ internal sealed class EventsScript : Component
         var stayedStill = totalDistanceMovedOfLastPressed < InputEvents.SCROLL_DISTANCE_THRESHOLD;
         var handlers = Registry.HandlersOf(target.go, all => all.TapEnd);
         var passing = handlers.Where(handler => stayedStill || handler.applyIfGOHasMoved);
+        if (InputEvents.DefaultTapSong is { Length: > 0 } sound
+            && handlers.Any(handler => handler.playDefaultSound)
+            && passing.Any())
+        {
+            AudioManager.PlaySound(sound);
+        }
+
         var point = target.Normalize();
         foreach (var handler in passing)
         {

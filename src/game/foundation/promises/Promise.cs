@@ -46,6 +46,14 @@ public partial class Promise
         return promise;
     }
 
+    /// <summary>Starts the work now; what it throws becomes the rejection of the promise that is returned.</summary>
+    public static Promise Attempt(Func<Promise> work)
+    {
+        var start = new Promise();
+        start.ResolveImmediately();
+        return start.Then(work);
+    }
+
     /// <summary>Resolves when all the promises have; is rejected as soon as one of them is.</summary>
     public static Promise All(params IEnumerable<Promise> promises)
     {

@@ -53,5 +53,14 @@ public partial class AccesibleUI(SceneNode go) : AccessibleGO(go)
         child.SceneNode.LocalScale = Vector3.One;
     }
 
+    /// <summary>Shows the texture, a unit to a pixel, in a new child that lets taps through.</summary>
+    public AccesibleUI AddTextureAsChild(Texture texture, string name = Unnamed)
+    {
+        var child = CreateClippedChild(texture.Size, name);
+        var image = child.SceneNode.Add(new TextureImage { Texture = texture, CatchesTaps = false });
+        TextureAdded.Value.Dispatch(new TextureUIPair(image, texture));
+        return child;
+    }
+
     public void RemoveChildren() => GOChildren().ForEach(child => child.Destroy());
 }

@@ -1,0 +1,8 @@
+namespace Game.Foundation;
+
+/// <summary>When a provided asset may be released.</summary>
+public enum CleanType
+{
+    ON_EXIT_SCENE,
+    MANUAL,
+}

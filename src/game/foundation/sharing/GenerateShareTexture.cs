@@ -1,0 +1,11 @@
+namespace Game.Foundation;
+
+/// <summary>Takes its node's camera and share canvas off the screen, so that they are drawn only for a capture.</summary>
+public sealed class GenerateShareTexture : Component
+{
+    protected override void OnStart()
+    {
+        Node.Get<Camera>()?.Offscreen = true;
+        Node.GetBelow<Canvas>()?.Offscreen = true;
+    }
+}
