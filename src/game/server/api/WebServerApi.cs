@@ -3,9 +3,6 @@ namespace Game.Server;
 /// <summary>The experience's real back end, over HTTP; docs/backend.md describes the protocol.</summary>
 public sealed partial class WebServerApi(string baseUrl, string experienceId) : AmbrivoApi
 {
-    /// <summary>The file of the data folder in which an edition's questionnaire leaves its lead.</summary>
-    public const string LeadFile = "LeadData.txt";
-
     private readonly BackendClient _backend = new(baseUrl);
     private readonly PersistentAsyncCache<MissionCollection> missionCache = new(CACHE_PARAMS.MISSIONS_DATA_TTL_S);
 
@@ -41,9 +38,9 @@ public sealed partial class WebServerApi(string baseUrl, string experienceId) : 
         $"/experience/{experienceId}/contact", FormWithLogin(loginData).Add("name", name).Add("email", email));
 
     public Promise SendLead(LoginData loginData) =>
-        Platform.Current.DataFolder.TryReadJson<Lead>(LeadFile) is { } lead
+        Platform.Current.DataFolder.TryReadJson<Lead>(Lead.FileName) is { } lead
             ? _backend.PostJson($"/experience/{experienceId}/leads/send", lead)
-            : Promise.Rejected(new IOException($"{LeadFile} is missing or unreadable"));
+            : Promise.Rejected(new IOException($"{Lead.FileName} is missing or unreadable"));
 
     /// <summary>The back end takes objects at one fixed path, whichever endpoint is named.</summary>
     public Promise SendObject(string endpoint, object objToSend) => _backend.PostJson($"/endpoint", objToSend);

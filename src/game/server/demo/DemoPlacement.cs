@@ -38,7 +38,8 @@ internal static class DemoPlacement
         return collection;
     }
 
-    private static void StartAt(Location start)
+    /// <summary>Makes this the place where a visitor without a satellite position stands.</summary>
+    public static void StartAt(Location start)
     {
         // World units are metres only near the origin, which no location provider has set this early.
         Coordinate.setWorldOrigin(start.toCoordinate());

@@ -1,0 +1,81 @@
+using Tests.Backend;
+
+namespace Tests.GameLayer.Server;
+
+public sealed class LoginTests : BackendTest
+{
+    [Fact]
+    public void A_new_device_is_unknown_until_its_user_is_created()
+    {
+        var service = CreateService("touchscreen");
+        Assert.IsType<UserNotExistsException>(Host.AwaitRejection(service.Login()));
+
+        var created = Host.Await(service.CreateUserAndLogin(null));
+
+        Assert.Equal(created.token, Host.Await(service.Login()).token);
+        Assert.Equal(
+            """{"username":"test-device-7f3a","applicationId":"fair","type":"DEVICE","legalApprovals":[],"device":"ANDROID"}""",
+            Backend.RequestsTo(Call.CreateUser).Single().Body);
+    }
+
+    [Theory]
+    [InlineData(500, "<html>")]
+    [InlineData(401, """{"code":"BANNED"}""")]
+    [InlineData(200, "")]
+    public void Any_other_failure_of_the_login_is_the_servers(int status, string body)
+    {
+        Backend.Break(Call.Login, Fault.Status(status, body));
+
+        Assert.IsType<ServerException>(Host.AwaitRejection(CreateService("gps").Login()));
+    }
+
+    [Fact]
+    public void A_device_without_an_identifier_sends_nothing()
+    {
+        Host.Device.Id = "n/a";
+
+        Assert.IsType<InvalidUserIdException>(Host.AwaitRejection(CreateService("gps").Login()));
+        Host.AwaitRejection(CreateService("gps").CreateUserAndLogin([]));
+        Assert.Empty(Backend.Requests);
+    }
+
+    [Theory]
+    [InlineData("gps", """{"lat":39.5,"lon":-3.25,"alt":0}""")]
+    [InlineData("gps_indooratlas", "null")]
+    public void The_first_position_follows_the_login_without_holding_it_up(string provider, string expected)
+    {
+        var player = Backend.AddPlayer(Fair, Host.Device.Id);
+        Host.Await(CreateService(provider).Login());
+
+        Host.Wait(5);
+        Host.Location.Report(39.5, -3.25, altitude: 600);
+        Host.Wait(2);
+        Host.Await(CreateService(provider).Login());
+        Host.Wait(2);
+
+        var sent = Assert.Single(Backend.RequestsTo(Call.Position));
+        Assert.Equal((expected, $"Bearer {player.Token}"), (sent.Body, sent.Authorization));
+    }
+
+    [Fact]
+    public void The_rate_ranking_places_the_player_among_those_who_comment()
+    {
+        var login = LoginOf(Backend.AddPlayer(Fair, "phone", "Inés"));
+        Hosted.RatingsOf("wheel").Add(new StoredRating("Alta", 5, "Bruno", "b"));
+        var service = new RateRankingService(new WebRateRankingServerService(Backend.Address, Fair));
+
+        var ranking = Host.Await(service.GetRanking(login));
+
+        Assert.Equal(("Bruno", "Inés"), (ranking.Ranking.Single().PlayerName, ranking.PlayerRanking.PlayerName));
+        Assert.Equal(2, Host.Await(service.GetPlayerRankingPosition(login)));
+    }
+
+    private LoginService CreateService(string provider)
+    {
+        var config = new ServerConfig { experienceId = Fair, serverAddress = Backend.Address };
+        return new LoginService(
+            new LoginServerServiceFactory(config).Get(),
+            new FirstLocationService(provider),
+            new UserPositionServerServiceFactory(config).Get());
+    }
+}

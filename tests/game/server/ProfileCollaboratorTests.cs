@@ -1,0 +1,118 @@
+using Tests.Backend;
+
+namespace Tests.GameLayer.Server;
+
+public sealed class ProfileCollaboratorTests : BackendTest
+{
+    private readonly Screens _screens = new();
+    private readonly PlayerAccount _player;
+
+    public ProfileCollaboratorTests() => _player = Backend.AddPlayer(Fair, "phone");
+
+    [Fact]
+    public void A_new_player_whose_name_is_taken_chooses_another()
+    {
+        Backend.AddPlayer(Fair, "other phone", "Inés");
+        var profile = Start();
+
+        Choose("Inés");
+        Assert.Equal(["assistant", "taken Inés"], _screens.Shown);
+        Choose("Inés1984");
+
+        Assert.Equal("Inés1984", Host.Await(profile).name);
+        Assert.Equal(["assistant", "taken Inés", "closed"], _screens.Shown);
+        Assert.Equal(("Spanish", false), (_player.Language, Host.Analytics.UserIsMale));
+        Assert.Contains("RegisterCompleted", Host.Analytics.Names);
+    }
+
+    [Fact]
+    public void Failures_wait_for_the_earlier_screens_and_then_offer_a_retry()
+    {
+        _player.Profile = new StoredProfile("Inés", "FEMALE");
+        Backend.Break(Call.Profile, Fault.Reply("{}"), times: 1);
+        var splash = new Promise();
+        var profile = Start(splash);
+        Assert.Empty(_screens.Shown);
+
+        splash.Resolve();
+        Host.Wait(1);
+        _screens.Retry();
+
+        Assert.Equal("Inés", Host.Await(profile).name);
+        Assert.Equal(["error"], _screens.Shown);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_creation_without_a_reply_is_repeated_only_if_it_did_not_arrive(bool arrived, int repeats)
+    {
+        var profile = Start();
+        Backend.Break(Call.CreateProfile, arrived ? Fault.LoseReply : Fault.Drop, times: HttpClient.MAX_RETRIES);
+        Choose("Inés");
+
+        _screens.Retry();
+
+        Assert.Equal("Inés", Host.Await(profile).name);
+        Assert.Equal(["assistant", "error", "closed"], _screens.Shown);
+        Assert.Equal(HttpClient.MAX_RETRIES + repeats, CountOf(Call.CreateProfile));
+    }
+
+    [Fact]
+    public void A_player_is_not_refused_their_own_name_after_one_lost_reply()
+    {
+        var profile = Start();
+        Backend.Break(Call.CreateProfile, Fault.LoseReply, times: 1);
+
+        Choose("Inés");
+
+        Assert.Equal("Inés", Host.Await(profile).name);
+        Assert.Equal(["assistant", "closed"], _screens.Shown);
+    }
+
+    private Promise<ExperienceProfile> Start(Promise? earlierScreens = null)
+    {
+        var service = new PlayerProfileService<ExperienceProfile>(new WebPlayerProfileServerService(Fair, Backend.Address));
+        var profile = new TurismPlayerProfileCollaborator(service, new AnalyticsService(), _screens, _screens)
+            .GetClientProfile(LoginOf(_player), earlierScreens ?? Promise.Resolved());
+        Host.Wait(2);
+        return profile;
+    }
+
+    private void Choose(string name)
+    {
+        _screens.Pressed.Dispatch(new PlayerData(name, "FEMALE", []));
+        Host.Wait(2);
+    }
+
+    private sealed class Screens : IAccountConfigFactory, IAccountConfigDecorator, IErrorServerService
+    {
+        public List<string> Shown { get; } = [];
+
+        public SignalR<PlayerData> Pressed { get; } = new();
+
+        public Action Retry { get; private set; } = () => Assert.Fail("No retry was offered");
+
+        public ISignalR<PlayerData> OnCreatePlayerPressed => Pressed;
+
+        public IAccountConfigDecorator Create() => this;
+
+        public Promise ShowAccountAssitant() => Show("assistant");
+
+        public Promise CloseAccount() => Show("closed");
+
+        public void OnCreateUserError(string createdUserName) => Show($"taken {createdUserName}");
+
+        public void OnError(Action retryAction)
+        {
+            Show("error");
+            Retry = retryAction;
+        }
+
+        private Promise Show(string screen)
+        {
+            Shown.Add(screen);
+            return Promise.Resolved();
+        }
+    }
+}
