@@ -19,7 +19,7 @@ public sealed partial class Ambrivo
     public Stack<Quiz> GetNextQuestions()
     {
         var mandatory = config.questions.Where(question => question.mandatory);
-        if (ILeadAnswersCollaborator.EditionType is not null)
+        if (ILeadAnswersCollaborator.OfEdition is not null)
         {
             return IsLeadCollected() ? [] : StackByOrder(mandatory);
         }

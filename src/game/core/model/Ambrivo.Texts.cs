@@ -30,5 +30,18 @@ public sealed partial class Ambrivo
 
     public bool ExistsText(string key) => config is not null && FindText(key) is not null;
 
+    /// <summary>The path of a resource's variant in the player's language, else in Spanish, else its own.</summary>
+    public string GetLocalizedResource(string resource)
+    {
+        string[] suffixes = appOptions.language switch
+        {
+            "English" => ["_en", "_es"],
+            "Catalan" => ["_vl", "_es"],
+            _ => ["_es"],
+        };
+        return suffixes.Select(suffix => resource + suffix)
+            .FirstOrDefault(path => PrefabFactory.Load(path) is not null, resource);
+    }
+
     private TfieldItem? FindText(string key) => config.texts.texts.Find(item => item.textField == key);
 }

@@ -5,9 +5,15 @@ public abstract class ILeadAnswersCollaborator
 {
     private const string EditionClassName = "LeadAnswersCollaborator";
 
+    private static readonly RunLocal<ILeadAnswersCollaborator?> Found = new(() =>
+        EditionTypes.Create<ILeadAnswersCollaborator>().FirstOrDefault(hook => hook.GetType().Name == EditionClassName));
+
     /// <summary>The edition's implementation, found by its name; null in a build that collects no leads.</summary>
-    public static Type? EditionType { get; } =
-        Array.Find(typeof(ILeadAnswersCollaborator).Assembly.GetTypes(), type => type.Name == EditionClassName);
+    public static ILeadAnswersCollaborator? OfEdition
+    {
+        get => Found.Value;
+        set => Found.Value = value;
+    }
 
     public abstract void FillLeadInfo(Quiz quiz, List<QuizAnswer> answers);
 }
