@@ -17,7 +17,7 @@ internal static class EditionFile
 
     public static T Read<T>(string path) => Json.Parse<T>(ReadText(path));
 
-    /// <summary>Reads missions whose descriptions are written as objects, and not as the JSON texts they travel as.</summary>
+    /// <summary>Reads missions whose descriptions are written as objects, though they travel as JSON texts.</summary>
     public static List<Mission> ReadMissions(string path)
     {
         var file = JsonNode.Parse(ReadText(path));
@@ -32,7 +32,7 @@ internal static class EditionFile
         return Json.Parse<MissionCollection>(file?.ToJsonString() ?? "").missions;
     }
 
-    /// <summary>The text table that all editions share, with one edition's own rows added or put in their place.</summary>
+    /// <summary>The text table that all editions share, with one edition's own rows laid over it.</summary>
     public static AppTexts ReadTexts(string path, params string[] constantKeys)
     {
         var rows = Read<Dictionary<string, string>>("editions/texts");

@@ -82,7 +82,8 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
     private JsonObject Missions(string id)
     {
         var file = Record(id, "missions.json");
-        var records = file["missions"].Items().SelectMany(mission => mission["missionObjectives"].Items().Append(mission));
+        var records = file["missions"].Items()
+            .SelectMany(mission => mission["missionObjectives"].Items().Append(mission));
         foreach (var record in records)
         {
             if (record["description"] is JsonObject description)

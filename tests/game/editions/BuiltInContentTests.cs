@@ -64,7 +64,8 @@ public sealed partial class BuiltInContentTests : IDisposable
                 .Select(sticker => $"stickers/{sticker.imagePrefab}"));
 
         Assert.All(pictures.Distinct(), path => Assert.NotNull(AssetStore.BuiltIn.Load<Sprite>(path)));
-        Assert.All(config.trophies, trophy => Assert.NotNull(_host.Show($"trophies/{trophy.imagePrefab}").Find("color")));
+        Assert.All(config.trophies,
+            trophy => Assert.NotNull(_host.Show($"trophies/{trophy.imagePrefab}").Find("color")));
     }
 
     [Theory]

@@ -7,7 +7,7 @@ public sealed class DemoMissions
     private const int FewestStars = 4;
     private const int MostStars = 5;
 
-    /// <summary>New missions, all at latitude and longitude 0, which asks for them to be placed around the player.</summary>
+    /// <summary>New missions, all at latitude and longitude 0, which has them placed around the player.</summary>
     public List<Mission> GetDemoMissions() => EditionFile.ReadMissions("demo/missions");
 
     public List<MissionValoration> GetComments(string missionId) =>
@@ -21,7 +21,8 @@ public sealed class DemoMissions
         while (comments.Count < amount)
         {
             var user = random.Pick(DemoUsers.NAMES);
-            comments.Add(new MissionValoration(user, random.Pick(texts), random.Range(FewestStars, MostStars + 1), user));
+            var stars = random.Range(FewestStars, MostStars + 1);
+            comments.Add(new MissionValoration(user, random.Pick(texts), stars, userId: user));
         }
 
         return comments;

@@ -3,7 +3,7 @@ namespace Game.Editions;
 /// <summary>The test missions of the Oradune edition.</summary>
 public sealed class FakeMissions
 {
-    /// <summary>New missions. Their file gives each location as an offset in degrees from the edition's start.</summary>
+    /// <summary>New missions. Their file gives each location in degrees from the edition's start.</summary>
     public List<Mission> GetFakeMissions()
     {
         var start = EditionSettings.OraduneStart;

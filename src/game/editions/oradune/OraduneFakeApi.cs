@@ -14,7 +14,8 @@ public sealed class OraduneFakeApi : FakeApi
     private static readonly string[] FirstRunFiles =
     [
         "CaptureTutorialShown.txt", "ARObjectiveTutorialShown.txt", "TutorialShown.txt", "FreeTicketShown.txt",
-        "TicketsLevelUDialogShown.txt", "CollectableTutorialShown.txt", "GiftsTootltipShown.txt", "ShownInformation.dat",
+        "TicketsLevelUDialogShown.txt", "CollectableTutorialShown.txt", "GiftsTootltipShown.txt",
+        "ShownInformation.dat",
     ];
 
     private readonly FakeMissions _fakeMissions = new();
@@ -82,8 +83,8 @@ public sealed class OraduneFakeApi : FakeApi
         LoginData loginData, string missionID, double latitude, double longitude) => Complete();
 
     public override Promise<ObjectiveCompleted> CompleteDataExtractionObjective(
-        LoginData loginData, string missionID, string questionId, string stickerId, double latitude, double longitude) =>
-        Complete();
+        LoginData loginData, string missionID, string questionId, string stickerId,
+        double latitude, double longitude) => Complete();
 
     public void addFakeExperience() => fakeScore += ScorePerVisit;
 
