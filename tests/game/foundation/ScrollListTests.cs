@@ -48,7 +48,7 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Fact]
-    public void AClickPicksARowAndALongDragOrASlideAcrossItDoesNot()
+    public void AClickPicksARowAndADragAFlickOrASlideAcrossItDoesNot()
     {
         var screen = new ListScreen(_scroll, 100);
         _host.Wheel(Screen.Size / 2, notches: -10);
@@ -56,6 +56,8 @@ public sealed class ScrollListTests : IDisposable
 
         _host.Drag(row, row + new Vector2(17, 0), seconds: 0.1);
         _host.Drag(row, row + new Vector2(0, 200), seconds: 0.4);
+        _scroll.StopMoving();
+        _host.Drag(row, row + new Vector2(0, 100), seconds: 0.1);
         Assert.Empty(screen.Picked);
 
         _scroll.StopMoving();

@@ -7,6 +7,7 @@ public class ClickableScrollContainer<T>
     private const double MIN_SECONDS_OFFSET = 0.2;
 
     private Vector2 clickDownPosition;
+    private Vector2 _pressOnScreen;
     private double clickDownTime;
     private double lastScrollChangeTime;
 
@@ -42,7 +43,7 @@ public class ClickableScrollContainer<T>
     {
         row.onClickDown.Add(point =>
         {
-            clickDownPosition = point;
+            (clickDownPosition, _pressOnScreen) = (point, InputState.Current.PointerPosition);
             clickDownTime = lastScrollChangeTime = Now;
         });
         row.onClickUp.Add(clickUpPosition =>
@@ -55,7 +56,9 @@ public class ClickableScrollContainer<T>
         return row.Ui();
     }
 
+    // A row follows the finger, so a quick flick only shows in the distance covered on the screen.
     private bool IsClick(Vector2 clickUpPosition) =>
         lastScrollChangeTime - clickDownTime <= MIN_SECONDS_OFFSET
-        && Vector2.Distance(clickDownPosition, clickUpPosition) <= MAX_DISTANCE_IN_PIXELS;
+        && Vector2.Distance(clickDownPosition, clickUpPosition) <= MAX_DISTANCE_IN_PIXELS
+        && Vector2.Distance(_pressOnScreen, InputState.Current.PointerPosition) <= MAX_DISTANCE_IN_PIXELS;
 }
