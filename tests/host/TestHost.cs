@@ -36,6 +36,7 @@ public partial class TestHost : IDisposable
             SystemSettings = SystemSettings,
         });
         TemplateTypes.Register(typeof(Ambrivo).Assembly);
+        TemplateTypes.Register(typeof(Desktop.DesktopDevices).Assembly);
         WatchForFaults();
     }
 

@@ -15,8 +15,19 @@ public static class ContentFolder
             }
         }
 
-        throw new DirectoryNotFoundException($"There is no {Name} folder at or above {AppContext.BaseDirectory}.");
+        throw new ContentException($"There is no {Name} folder at or above {AppContext.BaseDirectory}.");
     }
 
-    public static Settings ReadSettings() => new(File.ReadAllText(Path.Combine(Locate(), Settings.FileName)));
+    public static Settings ReadSettings()
+    {
+        var path = Path.Combine(Locate(), Settings.FileName);
+        try
+        {
+            return new Settings(File.ReadAllText(path));
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            throw new ContentException($"{path}: {error.Message}", error);
+        }
+    }
 }

@@ -14,7 +14,7 @@ internal sealed unsafe class EventPump(NativeWindow window, Runtime runtime)
 
     public void Pump()
     {
-        window.TakesText = _input.KeyboardFocus is not null;
+        window.TakesText = _input.KeyboardFocus is TextField;
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {

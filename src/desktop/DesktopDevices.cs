@@ -1,0 +1,63 @@
+using Desktop.Cameras;
+using Desktop.Devices;
+using Desktop.Share;
+using Desktop.Sound;
+using Desktop.Storage;
+using Desktop.Web;
+
+namespace Desktop;
+
+/// <summary>Puts together the platform of a run on a desktop, and owns the devices that need closing.</summary>
+public sealed class DesktopDevices : IDisposable
+{
+    private static readonly TimeSpan InboxInterval = TimeSpan.FromSeconds(1);
+
+    private readonly HttpWeb _web;
+    private readonly SdlSound _sound;
+    private readonly Timer _inboxTimer;
+
+    public DesktopDevices(LaunchOptions options)
+    {
+        var log = new ConsoleLog();
+        var background = new BackgroundWork();
+        var dataFolder = new DiskDataFolder(options.DataFolder);
+        var notifications = new InboxNotifications(dataFolder);
+        var walker = new SimulatedWalker(ExperienceSite.Describe);
+        _web = new HttpWeb(background);
+        _sound = new SdlSound(log);
+        _inboxTimer = new Timer(_ => background.Post(notifications.Poll), null, InboxInterval, InboxInterval);
+        Platform = new Platform
+        {
+            Clock = new SystemClock(),
+            Log = log,
+            Background = background,
+            Settings = options.Settings,
+            Content = new FolderSource(ContentFolder.Locate()),
+            Random = new RandomSource(),
+            DataFolder = dataFolder,
+            Web = _web,
+            Sound = _sound,
+            Links = new SdlLinkOpener(),
+            Clipboard = new SdlClipboard(),
+            Device = new DesktopDevice(dataFolder),
+            Sensors = new AbsentSensors(),
+            Location = new SimulatedReceiver(walker),
+            Beacons = new SimulatedBeaconScanner(walker),
+            Cameras = new DesktopCameras(options.CameraPicture, Webcam.TryOpen),
+            ShareSheet = new WindowShareSheet(new DiskDataFolder(dataFolder.PathOf("pictures"))),
+            Notifications = notifications,
+            Analytics = new LoggedAnalytics(),
+            Permissions = new GrantedPermissions(),
+            SystemSettings = new LoggedSystemSettings(),
+        };
+    }
+
+    public Platform Platform { get; }
+
+    public void Dispose()
+    {
+        _inboxTimer.Dispose();
+        _sound.Dispose();
+        _web.Dispose();
+    }
+}
