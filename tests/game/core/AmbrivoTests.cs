@@ -91,7 +91,8 @@ public sealed class AmbrivoTests : ModelFixture
     {
         var palace = AddMission("palace", ObjectiveType.selfie);
         Complete("palace", ObjectiveType.selfie);
-        Model.AddFakeMission(new Mission { id = Mission.FAKE_MISSION_ID, missionObjectives = palace.missionObjectives });
+        Model.AddFakeMission(
+            new Mission { id = Mission.FAKE_MISSION_ID, missionObjectives = palace.missionObjectives });
         Complete(Mission.FAKE_MISSION_ID, ObjectiveType.selfie);
 
         Assert.True(Model.AllObjectivesDone(Mission.FAKE_MISSION_ID));

@@ -27,7 +27,9 @@ public abstract class ModelFixture : IDisposable
             missionObjectives = [.. objectives.Select(type => new MissionObjective(type.ToString(), 100, ""))],
         };
 
-    /// <summary>A mission that shows from 10:00 to 16:00 on the test day, local time, and is played from 12 to 14.</summary>
+    /// <summary>
+    /// A mission that shows from 10:00 to 16:00 on the test day, local time, and is played from 12 to 14.
+    /// </summary>
     protected static Mission AddTimedMission(string id)
     {
         var mission = AddMission(id);

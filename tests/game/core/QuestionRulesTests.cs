@@ -76,7 +76,8 @@ public sealed class QuestionRulesTests : ModelFixture
     public void A_trivia_objective_names_its_question(string description, string? expected)
     {
         Config.trivials = [new Trivial(), new Trivial { id = "clock" }];
-        AddMission("palace", ObjectiveType.selfie, ObjectiveType.trivial).missionObjectives[1].description = description;
+        var palace = AddMission("palace", ObjectiveType.selfie, ObjectiveType.trivial);
+        palace.missionObjectives[1].description = description;
 
         Assert.Equal(expected, Model.GetTrivial("palace")?.id);
     }

@@ -54,8 +54,10 @@ public sealed class RecordTests : IDisposable
         _ = entry.StartDate;
 
         Assert.Equal(
-            """{"id":"e","startDate":"2027-05-14","endDate":"","name":"Fuegos","description":"","address":"","""
-            + "\"missionId\":\"\",\"missionTags\":[],\"imageUrl\":\"\",\"highlighted\":true,\"eventType\":2,\"website\":null}",
+            """
+            {"id":"e","startDate":"2027-05-14","endDate":"","name":"Fuegos","description":"","address":"",
+            "missionId":"","missionTags":[],"imageUrl":"","highlighted":true,"eventType":2,"website":null}
+            """.ReplaceLineEndings(""),
             Json.Write(entry));
         Assert.Equal(
             """{"notRemindAgain":true,"lastTimeDisabled":"2027/05/14 12:00:00"}""",

@@ -34,7 +34,9 @@ public sealed partial class Ambrivo
         return StackByOrder(answered.Count == 0 ? pending : pending.Union(answered.SelectMany(FollowUps)).Reverse());
     }
 
-    /// <summary>The question that an answer leads to; null when it leads to none or, reported, to a missing one.</summary>
+    /// <summary>
+    /// The question that an answer leads to; null when it leads to none or, reported, to a missing one.
+    /// </summary>
     public Quiz? GetFollowUp(QuizAnswer answer)
     {
         if (answer.nextQuestionId == "")

@@ -1,6 +1,8 @@
 namespace Game.Core;
 
-/// <summary>Merges progress into the profile: one entry per objective of a mission and per trophy, newest last.</summary>
+/// <summary>
+/// Merges progress into the profile: one entry per objective of a mission and per trophy, newest last.
+/// </summary>
 public static class UserDataUtils
 {
     private const string PracticeMissionMark = "fake";

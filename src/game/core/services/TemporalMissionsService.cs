@@ -28,6 +28,19 @@ public sealed class TemporalMissionsService
         }
     }
 
+    public void EvaluateTemporalMissions()
+    {
+        foreach (var mission in temporalMissions.Where(mission => mission.id != Mission.FAKE_MISSION_ID))
+        {
+            var status = Ambrivo.model.GetMissionStatus(mission.id);
+            if (status != previousMissionActives[mission.id])
+            {
+                onTemporalMissionStatusChanged.Dispatch(mission.id);
+                previousMissionActives[mission.id] = status;
+            }
+        }
+    }
+
     private void StartWatching()
     {
         temporalMissions = Ambrivo.model.MissionsList()
@@ -58,19 +71,6 @@ public sealed class TemporalMissionsService
         {
             EvaluateTemporalMissions();
             ScheduleTick();
-        }
-    }
-
-    public void EvaluateTemporalMissions()
-    {
-        foreach (var mission in temporalMissions.Where(mission => mission.id != Mission.FAKE_MISSION_ID))
-        {
-            var status = Ambrivo.model.GetMissionStatus(mission.id);
-            if (status != previousMissionActives[mission.id])
-            {
-                onTemporalMissionStatusChanged.Dispatch(mission.id);
-                previousMissionActives[mission.id] = status;
-            }
         }
     }
 }

@@ -63,7 +63,9 @@ public sealed class TrophiesService(ServerService server)
         }
     }
 
-    /// <summary>Advances one trophy. An update that is not strict may go without an upload, short of a milestone.</summary>
+    /// <summary>
+    /// Advances one trophy. An update that is not strict may go without an upload, short of a milestone.
+    /// </summary>
     public void UpdateTrophyProgress(string trophyId, int increment, bool strict)
     {
         var progress = Ambrivo.model.GeTrophyProgress(trophyId);

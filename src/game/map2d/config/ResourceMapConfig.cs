@@ -14,7 +14,9 @@ public sealed class ResourceMapConfig(List<ResourceLevelConfig> levels, int tile
 
     /// <summary>The stored configuration; null when it is missing or damaged.</summary>
     public static ResourceMapConfig? LoadStored() =>
-        Json.TryParse<ResourceMapConfig>(PrefabFactory.Load<TextAsset>(StoredPath)?.Text, out var config) ? config : null;
+        Json.TryParse<ResourceMapConfig>(PrefabFactory.Load<TextAsset>(StoredPath)?.Text, out var config)
+            ? config
+            : null;
 
     public IReadOnlyList<ILevelConfig> Levels() => levels;
 

@@ -24,7 +24,9 @@ public partial class Coordinate(double latitude, double longitude, double altitu
 
     public Coordinate Copy() => new(latitude, longitude, altitude);
 
-    /// <summary>Whether it lies in the area between two opposite corners, given in either order, or on its edge.</summary>
+    /// <summary>
+    /// Whether it lies in the area between two opposite corners, given in either order, or on its edge.
+    /// </summary>
     public bool IsWithin(Coordinate corner1, Coordinate corner2)
     {
         static bool IsBetween(double value, double a, double b) => value >= Math.Min(a, b) && value <= Math.Max(a, b);

@@ -5,8 +5,9 @@ public abstract class ILeadAnswersCollaborator
 {
     private const string EditionClassName = "LeadAnswersCollaborator";
 
-    private static readonly RunLocal<ILeadAnswersCollaborator?> Found = new(() =>
-        EditionTypes.Create<ILeadAnswersCollaborator>().FirstOrDefault(hook => hook.GetType().Name == EditionClassName));
+    private static readonly RunLocal<ILeadAnswersCollaborator?> Found = new(() => EditionTypes
+        .Create<ILeadAnswersCollaborator>()
+        .FirstOrDefault(hook => hook.GetType().Name == EditionClassName));
 
     /// <summary>The edition's implementation, found by its name; null in a build that collects no leads.</summary>
     public static ILeadAnswersCollaborator? OfEdition

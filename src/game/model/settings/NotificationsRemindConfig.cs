@@ -10,7 +10,10 @@ public sealed class NotificationsRemindConfig(string lastTimeDisabled, bool notR
 
     public NotificationsRemindConfig() : this("", false) { }
 
-    public NotificationsRemindConfig(bool notRemindAgain) : this(Platform.Current.Clock.Now.DateTime, notRemindAgain) { }
+    public NotificationsRemindConfig(bool notRemindAgain)
+        : this(Platform.Current.Clock.Now.DateTime, notRemindAgain)
+    {
+    }
 
     public NotificationsRemindConfig(DateTime lastTime, bool notRemindAgain)
         : this(DateText.Format(lastTime, TimeFormat), notRemindAgain)

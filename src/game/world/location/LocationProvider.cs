@@ -5,7 +5,9 @@ public interface LocationProvider
 {
     ISignalR<Coordinate> OnLocationChanged { get; }
 
-    /// <summary>Raised when the world origin moves, after which every world position has to be worked out again.</summary>
+    /// <summary>
+    /// Raised when the world origin moves, after which every world position has to be worked out again.
+    /// </summary>
     ISignalR<Coordinate> OnOriginSet { get; }
 
     /// <summary>A copy of the present position; latitude and longitude 0 while there is none.</summary>

@@ -24,9 +24,10 @@ public static class MobileSettingUtils
     public static void OpenApplicationSettings()
     {
         Log.Info("Open app settings");
-        var action = $"{SettingsAction}APPLICATION_DETAILS_SETTINGS";
+        const string action = SettingsAction + "APPLICATION_DETAILS_SETTINGS";
         Attempt(
-            () => Screens.Open(new SettingsIntent(action, $"package:{Screens.PackageName}", DefaultCategory, NewTaskFlag)),
+            () => Screens.Open(
+                new SettingsIntent(action, $"package:{Screens.PackageName}", DefaultCategory, NewTaskFlag)),
             OpenGeneralSettings);
     }
 

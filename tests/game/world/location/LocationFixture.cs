@@ -1,6 +1,8 @@
 namespace Tests.GameLayer;
 
-/// <summary>A venue with two beacons on the ground floor and one upstairs, and a record of what a provider says.</summary>
+/// <summary>
+/// A venue with two beacons on the ground floor and one upstairs, and a record of what a provider says.
+/// </summary>
 public abstract class LocationFixture : ModelFixture
 {
     // Exact in single precision, so that positions survive the trip through a satellite fix.

@@ -19,7 +19,8 @@ public sealed class SatelliteLocationTests : LocationFixture
         Assert.Equal([(40, -3, 0)], Origins.Select(Parts));
         Assert.Equal([(40, -3, 0), (40.25, -3, 0)], Locations.Select(Parts));
         Assert.Equal(Vector3.Zero, Origins[0].convertCoordinateToVector());
-        Assert.Equal([LocationStatus.GPS_NOT_FOUND, LocationStatus.OK, LocationStatus.WEAK, LocationStatus.OK], Statuses);
+        Assert.Equal(
+            [LocationStatus.GPS_NOT_FOUND, LocationStatus.OK, LocationStatus.WEAK, LocationStatus.OK], Statuses);
     }
 
     [Theory]
@@ -85,7 +86,8 @@ public sealed class SatelliteLocationTests : LocationFixture
         Host.HoldKey(key, seconds: 10);
         Host.Wait(1);
 
-        Assert.InRange(Vector3.Distance(provider.Current.convertCoordinateToVector(), new(east * 80, 0, north * 80)), 0, 1);
+        var goal = new Vector3(east, 0, north) * 80;
+        Assert.InRange(Vector3.Distance(provider.Current.convertCoordinateToVector(), goal), 0, 1);
         Assert.InRange(centimetres, 7900, 8100);
     }
 
@@ -93,7 +95,8 @@ public sealed class SatelliteLocationTests : LocationFixture
     public void In_the_editor_keys_move_the_listener_itself()
     {
         Host.Settings.Set("location.editor", true);
-        var provider = Watch(new GPSLocationProvider(AddListener(new LocationManager { demoLocation = DemoLocation.Rome })));
+        var manager = AddListener(new LocationManager { demoLocation = DemoLocation.Rome });
+        var provider = Watch(new GPSLocationProvider(manager));
 
         Host.HoldKey(Key.D, seconds: 2);
 
@@ -111,7 +114,8 @@ public sealed class SatelliteLocationTests : LocationFixture
 
         foreach (var (second, metres) in new[] { (0, 0), (10, 15), (20, 100), (30, 100) })
         {
-            manager.CheckMotionState(new StreetMapCoordinates(Start.MovedBy(Vector3.UnitZ * metres)) { Timestamp = second });
+            var place = Start.MovedBy(Vector3.UnitZ * metres);
+            manager.CheckMotionState(new StreetMapCoordinates(place) { Timestamp = second });
         }
 
         Assert.Equal([MotionState.Walk, MotionState.Run, MotionState.Idle], states);

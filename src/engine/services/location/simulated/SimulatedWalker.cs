@@ -20,7 +20,9 @@ public sealed class SimulatedWalker(Func<SimulatedSite?> findSite) : Component
 
     private static InputState Input => InputState.Current;
 
-    /// <summary>Puts the walker at the site's start, the first time there is a site, and says whether there is.</summary>
+    /// <summary>
+    /// Puts the walker at the site's start, the first time there is a site, and says whether there is.
+    /// </summary>
     public bool Enter()
     {
         if (Site is null && findSite() is { } site)
@@ -54,7 +56,9 @@ public sealed class SimulatedWalker(Func<SimulatedSite?> findSite) : Component
         }
     }
 
-    /// <summary>Goes to the next floor up or down that has beacons, since nothing could locate the walker elsewhere.</summary>
+    /// <summary>
+    /// Goes to the next floor up or down that has beacons, since nothing could locate the walker elsewhere.
+    /// </summary>
     private void ChangeFloor(int direction)
     {
         if (direction != 0 && Site is not null)

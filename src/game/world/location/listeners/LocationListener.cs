@@ -1,6 +1,8 @@
 namespace Game.World;
 
-/// <summary>What every source of the visitor's position has: a position, a status and a say in the world origin.</summary>
+/// <summary>
+/// What every source of the visitor's position has: a position, a status and a say in the world origin.
+/// </summary>
 public abstract class LocationListener : Component
 {
     /// <summary>How long after its start a listener without a sensor announces where it is.</summary>
@@ -37,7 +39,9 @@ public abstract class LocationListener : Component
         }
     }
 
-    /// <summary>Whether the build is set up for editing, where no sensor is read and keys move the listener itself.</summary>
+    /// <summary>
+    /// Whether the build is set up for editing, where no sensor is read and keys move the listener itself.
+    /// </summary>
     protected static bool InEditor => Platform.Current.Settings.Get<bool>(EditorSetting);
 
     protected Coordinate? initialCoordinate { get; private set; }

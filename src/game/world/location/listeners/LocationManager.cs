@@ -47,7 +47,8 @@ public partial class LocationManager : LocationListener
     {
         if (currentLocation is not null)
         {
-            currentLocation = Coordinate.convertVectorToCoordinates(currentLocation.convertCoordinateToVector() + Nudge);
+            currentLocation = currentLocation.MovedBy(Nudge);
+            currentLocation.altitude = 0;
             ForceLocationUpdateOfListeners();
         }
     }

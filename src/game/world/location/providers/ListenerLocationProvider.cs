@@ -1,6 +1,8 @@
 namespace Game.World;
 
-/// <summary>Offers a location listener as a provider, handing out copies so that no caller can change its state.</summary>
+/// <summary>
+/// Offers a location listener as a provider, handing out copies so that no caller can change its state.
+/// </summary>
 public abstract class ListenerLocationProvider : LocationProvider
 {
     private readonly LocationListener _locationListener;

@@ -1,6 +1,8 @@
 namespace Game.World;
 
-/// <summary>Walks the visitor away from the camera at each tap on the sky, and between floors with two buttons.</summary>
+/// <summary>
+/// Walks the visitor away from the camera at each tap on the sky, and between floors with two buttons.
+/// </summary>
 public sealed class TouchingLocationService
 {
     private const int metersPerClick = 15;
@@ -28,7 +30,8 @@ public sealed class TouchingLocationService
         }
     }
 
-    private void GoToFloor(float floor) => CurrentLocation = new Location(CurrentLocation.lat, CurrentLocation.lon, floor);
+    private void GoToFloor(float floor) =>
+        CurrentLocation = new Location(CurrentLocation.lat, CurrentLocation.lon, floor);
 
     private void Step(SceneGO sceneGO)
     {
