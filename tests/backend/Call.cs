@@ -1,6 +1,6 @@
 namespace Tests.Backend;
 
-/// <summary>The endpoints of the back end, by which a test aims a fault or picks out the requests it received.</summary>
+/// <summary>The back end's endpoints, by which a test aims a fault or picks out requests.</summary>
 public enum Call
 {
     Config,

@@ -13,7 +13,8 @@ public sealed class Fault
         // The header tells a test host on a stepped clock not to wait for the rest.
         context.Response.Headers["X-Stalled"] = "1";
         await context.Response.Body.FlushAsync();
-        await Task.Delay(Timeout.Infinite, context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Task.Delay(Timeout.Infinite, context.RequestAborted)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
     });
 
     /// <summary>Cuts the connection without doing what was asked.</summary>

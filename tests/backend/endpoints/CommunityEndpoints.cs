@@ -7,8 +7,8 @@ internal sealed class CommunityEndpoints(BackendState state)
     private const string RateRanking = "/experience/{experienceId}/rate/ranking";
     private const int RankingLength = 100;
     private const int PointsPerRating = 10;
-    private const int FreeMissionLife = 3;
-    private const int HeldMissionLife = 5;
+    private const int FreeLife = 3;
+    private const int HeldLife = 5;
 
     public Route[] Routes =>
     [
@@ -19,8 +19,7 @@ internal sealed class CommunityEndpoints(BackendState state)
         Route.Get(Call.Comments, Poi + "/{missionId}/comments", Comments),
         Route.Post(Call.Captors, Poi + "/captors", Captors),
         Route.Post(Call.Capture, Poi + "/{missionId}/capture", Capture),
-        Route.Get(Call.CaptureLife, Poi + "/{missionId}/capture/life",
-            r => Wire.Json(state.Experience(r).Captors.ContainsKey(r["missionId"]) ? HeldMissionLife : FreeMissionLife)),
+        Route.Get(Call.CaptureLife, Poi + "/{missionId}/capture/life", CaptureLife),
         Route.Post(Call.RankingTop, "/ranking/top", RankingTop),
         Route.Post(Call.RankingRank, "/ranking/rank", RankingRank),
         Route.Get(Call.RateRanking, RateRanking + "/{userId}", CommentatorsTop),
@@ -74,8 +73,10 @@ internal sealed class CommunityEndpoints(BackendState state)
     private IResult Captors(ReceivedRequest request)
     {
         var asked = Wire.Read<MissionIds>(request["missions"]).Missions;
-        var held = state.Experience(request).Captors.Where(captor => asked.Contains(captor.Key));
-        return Wire.Json(new { missions = held.Select(captor => new { missionId = captor.Key, playerName = captor.Value }) });
+        var held = state.Experience(request).Captors
+            .Where(captor => asked.Contains(captor.Key))
+            .Select(captor => new { missionId = captor.Key, playerName = captor.Value });
+        return Wire.Json(new { missions = held });
     }
 
     private IResult Capture(ReceivedRequest request)
@@ -89,6 +90,9 @@ internal sealed class CommunityEndpoints(BackendState state)
 
         return Wire.Json(capturable);
     }
+
+    private IResult CaptureLife(ReceivedRequest request) =>
+        Wire.Json(state.Experience(request).Captors.ContainsKey(request["missionId"]) ? HeldLife : FreeLife);
 
     private IResult RankingTop(ReceivedRequest request) => Wire.Json(new
     {

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Tests.Backend;
 
-/// <summary>Reads the sample experiences, one to a folder; a variant takes what it lacks from the one it extends.</summary>
+/// <summary>Reads the sample experiences; a variant takes what it lacks from the one it extends.</summary>
 internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
 {
     private const string ConfigFile = "config.json";
@@ -38,7 +38,8 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
     public byte[] ZipBundle(string id, string name)
     {
         using var zip = new MemoryStream();
-        ZipFile.CreateFromDirectory(Find(id, "bundles", name, Directory.Exists) ?? throw Refusal.NotFound("bundle"), zip);
+        var folder = Find(id, "bundles", name, Directory.Exists) ?? throw Refusal.NotFound("bundle");
+        ZipFile.CreateFromDirectory(folder, zip);
         return zip.ToArray();
     }
 
@@ -52,7 +53,8 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
     private JsonObject Config(string id)
     {
         var config = new JsonObject();
-        foreach (var (key, value) in Lineage(id).Reverse().SelectMany(folder => Parse(Path.Combine(folder, ConfigFile))))
+        var baseFirst = Lineage(id).Reverse();
+        foreach (var (key, value) in baseFirst.SelectMany(folder => Parse(Path.Combine(folder, ConfigFile))))
         {
             config[key] = value?.DeepClone();
         }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Tests.Backend;
 
-/// <summary>Fills in a sample's <c>{{server}}</c>, <c>{{now+90m|FORMAT}}</c> and <c>{{today+1d+10h|FORMAT}}</c>.</summary>
+/// <summary>Fills in a sample's <c>{{server}}</c>, and dates such as <c>{{today+1d+10h|FORMAT}}</c>.</summary>
 internal sealed partial class SampleText(string address, DateTimeOffset now)
 {
     [GeneratedRegex(@"\{\{(?<from>now|today)(?<shift>[+-]\d+[dhms])*\|(?<format>[^}]+)\}\}")]
@@ -11,7 +11,10 @@ internal sealed partial class SampleText(string address, DateTimeOffset now)
 
     public string Fill(string text) => DatePlaceholder.Replace(text.Replace("{{server}}", address), FormatDate);
 
-    private static TimeSpan ParseShift(string shift) => int.Parse(shift[..^1], CultureInfo.InvariantCulture) * shift[^1] switch
+    private static TimeSpan ParseShift(string shift) =>
+        int.Parse(shift[..^1], CultureInfo.InvariantCulture) * Unit(shift[^1]);
+
+    private static TimeSpan Unit(char letter) => letter switch
     {
         'd' => TimeSpan.FromDays(1),
         'h' => TimeSpan.FromHours(1),

@@ -36,7 +36,8 @@ public abstract class BackendTest : IDisposable
             { "key": "check_in", "score": 100 }, { "key": "selfie", "score": 100 } ] },
           { "id": "tent", "location": { "lat": 39.501, "lon": -3.501 }, "missionObjectives": [
             { "key": "quiz_dataextraction", "score": 10 }, { "key": "play_ar", "score": 1 },
-            { "key": "search_ar", "score": 2 }, { "key": "search_image", "score": 3 }, { "key": "trivial", "score": 4 } ] },
+            { "key": "search_ar", "score": 2 }, { "key": "search_image", "score": 3 },
+            { "key": "trivial", "score": 4 } ] },
           { "id": "stall", "missionObjectives": [{ "key": "quiz_dataextraction", "score": 10 }] }
         ] }
         """;

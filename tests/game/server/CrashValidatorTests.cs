@@ -43,7 +43,8 @@ public sealed class CrashValidatorTests : IDisposable
             {
               "appFilters": { "filters": ["None", "1", "most_rated"] }, "languages": ["English"],
               "socialConfig": { "facebookUrl": "" }, "scaleConfig": { "scaleFactor": -2 },
-              "map2DConfig": { "clusterConfig": null }, "assetBundles": [{ "url": "" }, {}, { "url": "https://b.example" }],
+              "map2DConfig": { "clusterConfig": null },
+              "assetBundles": [{ "url": "" }, {}, { "url": "https://b.example" }],
               "collectableConfig": {}, "arGameConfig": {}, "missionDistanceConfig": {}, "contestConfig": {}
             }
             """);

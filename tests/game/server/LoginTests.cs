@@ -14,7 +14,8 @@ public sealed class LoginTests : BackendTest
 
         Assert.Equal(created.token, Host.Await(service.Login()).token);
         Assert.Equal(
-            """{"username":"test-device-7f3a","applicationId":"fair","type":"DEVICE","legalApprovals":[],"device":"ANDROID"}""",
+            """{"username":"test-device-7f3a","applicationId":"fair","type":"DEVICE","""
+            + "\"legalApprovals\":[],\"device\":\"ANDROID\"}",
             Backend.RequestsTo(Call.CreateUser).Single().Body);
     }
 

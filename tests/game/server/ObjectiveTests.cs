@@ -125,7 +125,7 @@ public sealed class ObjectiveTests : FacadeTest
         Ambrivo.model.AddFakeMission(new Mission { id = id, missionObjectives = [new() { key = "check_in" }] });
         Server.Active = true;
 
-        DoneObjectivesUpdater.UpdateDoneObjectivesAndInform(id, new DoneObjective(id, "check_in", ""), """{"id":"churros"}""");
+        DoneObjectivesUpdater.UpdateDoneObjectivesAndInform(id, new(id, "check_in", ""), """{"id":"churros"}""");
 
         Assert.Equal(["prize churros"], Announced);
     }

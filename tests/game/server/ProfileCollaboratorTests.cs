@@ -72,8 +72,8 @@ public sealed class ProfileCollaboratorTests : BackendTest
 
     private Promise<ExperienceProfile> Start(Promise? earlierScreens = null)
     {
-        var service = new PlayerProfileService<ExperienceProfile>(new WebPlayerProfileServerService(Fair, Backend.Address));
-        var profile = new TurismPlayerProfileCollaborator(service, new AnalyticsService(), _screens, _screens)
+        var server = new WebPlayerProfileServerService(Fair, Backend.Address);
+        var profile = new TurismPlayerProfileCollaborator(new(server), new AnalyticsService(), _screens, _screens)
             .GetClientProfile(LoginOf(_player), earlierScreens ?? Promise.Resolved());
         Host.Wait(2);
         return profile;

@@ -24,7 +24,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Theory]
-    [InlineData("""{"missions":[{"id":"a","name":"1"},{"name":"2"},{"id":"b","name":"3"},{"id":"a","name":"4"}]}""", "43")]
+    [InlineData("""{"missions":[{"id":"a","name":"1"},{},{"id":"b","name":"2"},{"id":"a","name":"3"}]}""", "32")]
     [InlineData("""{"missions":null}""", "")]
     public void Of_two_missions_with_one_id_the_later_counts_and_one_without_is_skipped(string reply, string names)
     {
@@ -44,7 +44,8 @@ public sealed class ServerServiceTests : FacadeTest
         StartPlaying();
 
         var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form;
-        Assert.Equal(("ExperienceConfig", "Experience does not have any language active"), (report["tag"], report["error"]));
+        Assert.Equal("ExperienceConfig", report["tag"]);
+        Assert.Equal("Experience does not have any language active", report["error"]);
     }
 
     [Fact]
@@ -77,12 +78,14 @@ public sealed class ServerServiceTests : FacadeTest
     {
         StartPlaying();
         Hosted.Captors["wheel"] = "Carla";
-        Hosted.RatingsOf("wheel").AddRange([new("", 5, "Inés", Player.Id), new("", 4, "Bruno", "b"), new("", 3, "", "c")]);
+        Hosted.RatingsOf("wheel").AddRange(
+            [new("", 5, "Inés", Player.Id), new("", 4, "Bruno", "b"), new("", 3, "", "c")]);
 
         var wheel = Host.Await(Server.GetMissionDialogInfo("wheel"));
         var tent = Host.Await(Server.GetMissionDialogInfo("tent"));
 
-        Assert.Equal(("Bruno", 5, "Carla"), (wheel.FrontPageRates.Single().userName, wheel.RequiredItemsToCapture, wheel.Captor));
+        Assert.Equal("Bruno", wheel.FrontPageRates.Single().userName);
+        Assert.Equal((5, "Carla"), (wheel.RequiredItemsToCapture, wheel.Captor));
         Assert.Equal((0, ""), (tent.RequiredItemsToCapture, tent.Captor));
         Assert.Equal((1, 1), (CountOf(Call.Captors), CountOf(Call.CaptureLife)));
     }

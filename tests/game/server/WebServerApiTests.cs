@@ -35,7 +35,8 @@ public sealed class WebServerApiTests : BackendTest
             (_api.GetMissionsAvgRate, $"{x}/poi/rates"),
             (() => _api.GetMissionAvgRate("wheel"), $"{x}/poi/wheel/rate"),
             (() => _api.GetMissionValorations("wheel", 0, 2), $"{x}/poi/wheel/comments?start=0&size=2"),
-            (() => _api.RateMission(_login, "wheel", 4, "Bien", 1, 2), $"{x}/poi/wheel/rate {login}&comment=Bien&score=4"),
+            (() => _api.RateMission(_login, "wheel", 4, "Bien", 1, 2),
+                $"{x}/poi/wheel/rate {login}&comment=Bien&score=4"),
             (() => _api.GetCaptor("wheel"), $$"""{{x}}/poi/captors missions={"missions":["wheel"]}"""),
             (() => _api.Capture(_login, "wheel", "me"), $"{x}/poi/wheel/capture {player}"),
             (() => _api.RequiredItemsToCapture("wheel"), $"{x}/poi/wheel/capture/life"),
@@ -44,7 +45,8 @@ public sealed class WebServerApiTests : BackendTest
             (() => _api.PlayGame(_login, "tent", 39.5, -3.25), $"{complete}tent&{at}&objectiveId=play_ar"),
             (() => _api.FoundAR(_login, "tent", 39.5, -3.25), $"{complete}tent&{at}&objectiveId=search_ar"),
             (() => _api.FoundARImage(_login, "tent", 39.5, -3.25), $"{complete}tent&{at}&objectiveId=search_image"),
-            (() => _api.CompleteTrivialObjective(_login, "tent", 39.5, -3.25), $"{complete}tent&{at}&objectiveId=trivial"),
+            (() => _api.CompleteTrivialObjective(_login, "tent", 39.5, -3.25),
+                $"{complete}tent&{at}&objectiveId=trivial"),
             (() => _api.CompleteDataExtractionObjective(_login, "tent", "q", "s", 39.5, -3.25),
                 $"/v2/missions/answerdataextraction {login}&{at}&missionId=tent&questionId=q&stickerId=s"),
             (() => _api.CheckTicketsWonOnCompleteStickers(_login), $"{x}/user/player-1/stickerQuiz/completed"),
@@ -67,8 +69,8 @@ public sealed class WebServerApiTests : BackendTest
             (() => _api.ReportError(null, "t", "e"), "/crashreport/reporterror experienceId=fair&tag=t&error=e"),
             (() => _api.SendObject("other", new TextData("d")), """/endpoint {"data":"d"}"""),
             (() => _api.SendLead(_login),
-                $$"""{{x}}/leads/send {"userName":"Inés","hasPurchaseIntent":false,"vehicleUsage":[],"vehicleType":[2],"""
-                + "\"financingType\":0,\"phone\":\"\",\"email\":\"\"}"),
+                $$"""{{x}}/leads/send {"userName":"Inés","hasPurchaseIntent":false,"vehicleUsage":[],"""
+                + "\"vehicleType\":[2],\"financingType\":0,\"phone\":\"\",\"email\":\"\"}"),
         ];
 
         Assert.All(calls, step =>

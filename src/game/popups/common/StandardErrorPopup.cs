@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>A message with one button. It shows as soon as it is made, and leaves the button's effect to its owner.</summary>
+/// <summary>A message that shows as soon as it is made, with one button whose effect is up to its owner.</summary>
 public sealed class StandardErrorPopup
 {
     private const string Title = "base/title";

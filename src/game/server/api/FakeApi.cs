@@ -1,6 +1,6 @@
 namespace Game.Server;
 
-/// <summary>The base of an edition's test back end, which leaves only the edition's own content to be supplied.</summary>
+/// <summary>The base of an edition's test back end, to which the edition adds its own content.</summary>
 public abstract class FakeApi : LocalApi, AmbrivoApi
 {
     private const string CaptorName = "Jimena";
@@ -54,7 +54,7 @@ public abstract class FakeApi : LocalApi, AmbrivoApi
     public Promise<string> GetCaptor(string missionId) => Promise.Resolved($"{CaptorName} {++_captorCalls}");
 
     public Promise<CapturedMissions> GetCaptors(MissionList missions) => Promise.Resolved(
-        new CapturedMissions { missions = missions.missions.ConvertAll(id => new CapturedMission(id, CaptorName)) });
+        new CapturedMissions(missions.missions.ConvertAll(id => new CapturedMission(id, CaptorName))));
 
     public Promise<bool> Capture(LoginData loginData, string missionId, string userId) => Promise.Resolved(true);
 

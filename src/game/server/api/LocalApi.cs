@@ -15,7 +15,8 @@ public abstract class LocalApi
 
     public Promise<Version> GetMinClientVersion() => Promise.Resolved(new Version(1, 0));
 
-    public Promise<bool> UsePrize(LoginData loginData, string prizeId) => Async.Wait(UsePrizeSeconds).Select(() => true);
+    public Promise<bool> UsePrize(LoginData loginData, string prizeId) =>
+        Async.Wait(UsePrizeSeconds).Select(() => true);
 
     public Promise<int> GetUserTickets(LoginData loginData) => Promise.Resolved(Profile.ticket);
 

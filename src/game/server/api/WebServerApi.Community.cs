@@ -41,7 +41,7 @@ public sealed partial class WebServerApi
     public Promise<CapturedMissions> GetCaptors(MissionList missions) => _backend
         .Post<CapturedMissions>(
             $"/experience/{experienceId}/poi/captors", new WebForm().Add("missions", Json.Write(missions)))
-        .Select(reply => new CapturedMissions { missions = missions.missions.ConvertAll(id => LearnCaptor(id, reply)) });
+        .Select(reply => new CapturedMissions(missions.missions.ConvertAll(id => LearnCaptor(id, reply))));
 
     public Promise<bool> Capture(LoginData loginData, string missionId, string userId) =>
         _backend.Post($"/experience/{experienceId}/poi/{missionId}/capture", PlayerForm(loginData)).Select(body =>
@@ -61,7 +61,7 @@ public sealed partial class WebServerApi
     private WebForm RankingForm(string userId) => LoginForms.ForExperience(experienceId).Add("userId", userId);
 
     private Promise<TextData> FetchCaptor(string missionId) =>
-        GetCaptors(new MissionList { missions = [missionId] }).Select(reply => new TextData(reply.missions[0].playerName));
+        GetCaptors(new MissionList([missionId])).Select(reply => new TextData(reply.missions[0].playerName));
 
     /// <summary>The back end lists only the missions that somebody holds.</summary>
     private CapturedMission LearnCaptor(string missionId, CapturedMissions reply)

@@ -27,7 +27,8 @@ public sealed partial class WebServerApi
         CompleteObjective(ObjectiveType.trivial, loginData, missionID, latitude, longitude);
 
     public Promise<ObjectiveCompleted> CompleteDataExtractionObjective(
-        LoginData loginData, string missionID, string questionId, string stickerId, double latitude, double longitude) =>
+        LoginData loginData, string missionID, string questionId, string stickerId,
+        double latitude, double longitude) =>
         _backend.Post<ObjectiveCompleted>(
             $"/v2/missions/answerdataextraction",
             FormWithLogin(loginData)

@@ -15,7 +15,8 @@ public sealed partial class WebServerApi(string baseUrl, string experienceId) : 
     public Promise<MissionCollection> GetMissionsData() => missionCache.GetAsync(
         $"missions_{experienceId}", () => _backend.Get<MissionCollection>($"/v2/experience/{experienceId}/poi"));
 
-    public Promise<Folder> GetExperienceDirectories() => _backend.Get<Folder>($"/experience/{experienceId}/thedirectory");
+    public Promise<Folder> GetExperienceDirectories() =>
+        _backend.Get<Folder>($"/experience/{experienceId}/thedirectory");
 
     public Promise SetFolderResourceVisualizations(string directoryResourceId, int v)
     {

@@ -11,7 +11,7 @@ internal static class CacheNames
     private const int MaxKeyBytes = 160;
     private const int ShortenedKeyLength = 64;
 
-    /// <summary>A key that would not do as a file name is cut to its plain characters, and told apart by a hash.</summary>
+    /// <summary>A key that would not do as a file name is made plain and short, and told apart by a hash.</summary>
     public static string FileOf(string key) => $"cache_{(IsUsable(key) ? key : Shorten(key))}.json";
 
     /// <summary>A signed 32-bit hash in decimal, the same in every run, which the runtime's own is not.</summary>

@@ -14,7 +14,9 @@ public sealed class ImageCache(int timeToLive) : PersistentAsyncCache<Texture>(t
     public static Texture? ReadTexture(string text)
     {
         var bytes = new byte[text.Length];
-        return Convert.TryFromBase64String(text, bytes, out var length) ? Texture.Decode(bytes.AsSpan(0, length)) : null;
+        return Convert.TryFromBase64String(text, bytes, out var length)
+            ? Texture.Decode(bytes.AsSpan(0, length))
+            : null;
     }
 
     public override Promise<Texture> GetAsync(string url, Func<Promise<Texture>> nonCachedGetter)

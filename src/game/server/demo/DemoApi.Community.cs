@@ -22,14 +22,14 @@ public sealed partial class DemoApi
     public Promise<MyRankingPosition> GetMyRankingPosition(string userId) =>
         Promise.Resolved(new MyRankingPosition(RankingPlace));
 
-    public Promise<Ranking> GetRanking(string userId) =>
-        Promise.Resolved(new Ranking([.. DemoUsers.NAMES.Select((name, i) => new RankingPosition(name, TopScore - i))]));
+    public Promise<Ranking> GetRanking(string userId) => Promise.Resolved(
+        new Ranking([.. DemoUsers.NAMES.Select((name, i) => new RankingPosition(name, TopScore - i))]));
 
     public Promise<string> GetCaptor(string missionId) =>
         Promise.Resolved(missionsCaptured.Contains(missionId) ? Profile.name : "");
 
-    public Promise<CapturedMissions> GetCaptors(MissionList missions) =>
-        Promise.Resolved(new CapturedMissions(missionsCaptured.ConvertAll(id => new CapturedMission(id, Profile.name))));
+    public Promise<CapturedMissions> GetCaptors(MissionList missions) => Promise.Resolved(
+        new CapturedMissions(missionsCaptured.ConvertAll(id => new CapturedMission(id, Profile.name))));
 
     public Promise<bool> Capture(LoginData loginData, string missionId, string userId)
     {

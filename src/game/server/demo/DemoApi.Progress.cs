@@ -29,7 +29,8 @@ public sealed partial class DemoApi
         Complete(missionID, ObjectiveType.trivial);
 
     public Promise<ObjectiveCompleted> CompleteDataExtractionObjective(
-        LoginData loginData, string missionID, string questionId, string stickerId, double latitude, double longitude) =>
+        LoginData loginData, string missionID, string questionId, string stickerId,
+        double latitude, double longitude) =>
         Complete(missionID, ObjectiveType.quiz_dataextraction);
 
     public void addFakeExperience(int score) => fakeScore += score;

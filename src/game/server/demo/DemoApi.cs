@@ -1,6 +1,6 @@
 namespace Game.Server;
 
-/// <summary>A showcase back end: content from the demo server or the game itself, and progress made up on the device.</summary>
+/// <summary>A showcase back end, with fetched or built-in content and progress made up on the device.</summary>
 public sealed partial class DemoApi : LocalApi, AmbrivoApi
 {
     private readonly BackendClient _demoServer = new(Platform.Current.Settings.Text("demo.serverAddress"));
@@ -40,7 +40,7 @@ public sealed partial class DemoApi : LocalApi, AmbrivoApi
         $"/experience/Demo/contact",
         LoginForms.ForExperience(experienceId).AddLogin(loginData).Add("name", name).Add("email", email));
 
-    /// <summary>A prospect's experience is often half set up; the built-in content shows what the rest could be.</summary>
+    /// <summary>Completes a half-configured experience with built-in content, so that every screen has some.</summary>
     private static void FillGaps(ExperienceConfig config)
     {
         config.prizesConfig = config.prizesConfig.prizes is [] ? DemoExperienceConfig.DemoPrices : config.prizesConfig;

@@ -17,7 +17,9 @@ internal sealed class DemoLocation : Component
         }
 
         var node = new SceneNode(nameof(DemoLocation));
-        return node.Add<DemoLocation>().initPromise.Select(located => located ? LastLocation() : null).Finally(node.Destroy);
+        return node.Add<DemoLocation>().initPromise
+            .Select(located => located ? LastLocation() : null)
+            .Finally(node.Destroy);
     }
 
     protected override void OnStart() => StartRoutine(LocationCheck());
@@ -56,7 +58,8 @@ internal sealed class DemoLocation : Component
         }
         else
         {
-            Fail(receiver.Status == LocationServiceStatus.Initializing ? "Timed out" : "Unable to determine device location");
+            var isStillWaiting = receiver.Status == LocationServiceStatus.Initializing;
+            Fail(isStillWaiting ? "Timed out" : "Unable to determine device location");
         }
     }
 

@@ -55,11 +55,12 @@ internal static class DemoPlacement
         var southEast = Offset(centre, BoundsReach, -BoundsReach);
         var northWest = Offset(centre, -BoundsReach, BoundsReach);
         return new MapBounds(
-            (float)southEast.latitude, (float)southEast.longitude, (float)northWest.latitude, (float)northWest.longitude);
+            (float)southEast.latitude, (float)southEast.longitude,
+            (float)northWest.latitude, (float)northWest.longitude);
     }
 
-    private static Coordinate Offset(Location from, float east, float north) =>
-        Coordinate.convertVectorToCoordinates(from.toCoordinate().convertCoordinateToVector() + new Vector3(east, 0, north));
+    private static Coordinate Offset(Location from, float east, float north) => Coordinate.convertVectorToCoordinates(
+        from.toCoordinate().convertCoordinateToVector() + new Vector3(east, 0, north));
 
     private static float Scatter(float clearance)
     {

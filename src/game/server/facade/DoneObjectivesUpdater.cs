@@ -16,7 +16,7 @@ public static class DoneObjectivesUpdater
 
     public static ISignalR<GivenGift> OnHotPrizeWon => HotPrizeWon.Value;
 
-    /// <param name="givenPrize">Empty, or the JSON of a gift, which is dropped if the objective was done before.</param>
+    /// <param name="givenPrize">Empty, or the JSON of a gift, which counts only the first time.</param>
     public static void UpdateDoneObjectivesAndInform(string missionID, DoneObjective doneObj, string? givenPrize)
     {
         var model = Ambrivo.model;

@@ -6,7 +6,7 @@ public sealed partial class ServerService
 
     private static MissionDetailedData FAKE_MISSION_DETAIL_DATA => new(averageScore: 5, scores: 125);
 
-    /// <summary>What the mission dialog shows besides the mission: others' comments, the capture's cost and the captor.</summary>
+    /// <summary>For the mission dialog: other players' comments, the cost of a capture, and the captor.</summary>
     public Promise<MissionDialogInfo> GetMissionDialogInfo(string missionId) => IsFake(missionId)
         ? Promise.Resolved(new MissionDialogInfo([], FakeItemsToCapture, ""))
         : ApiCallWithErrorPopup(() => FetchDialogInfo(missionId));

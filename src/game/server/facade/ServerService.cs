@@ -1,6 +1,6 @@
 namespace Game.Server;
 
-/// <summary>The one way to the back end: it adds the player and their position, merges replies and shows failures.</summary>
+/// <summary>The one way to the back end: it adds the player's login, merges replies and shows failures.</summary>
 public sealed partial class ServerService(AmbrivoApi api, AccesibleUI overRoot)
 {
     private readonly AmbrivoApi Api = api;

@@ -17,8 +17,9 @@ public static partial class HttpClient
         public Promise<HttpResponse> RequestUrlAsync(string url, string? jsonData, string? authorization)
         {
             var request = WebRequest.PostJson(url, jsonData);
-            return Start(
-                string.IsNullOrEmpty(authorization) ? request : request.WithHeader(AUTHORIZATION_HEADER, authorization));
+            return Start(string.IsNullOrEmpty(authorization)
+                ? request
+                : request.WithHeader(AUTHORIZATION_HEADER, authorization));
         }
 
         /// <summary>One attempt. It settles at once, so that the next starts in the frame in which it failed.</summary>

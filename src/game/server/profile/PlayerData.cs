@@ -1,6 +1,6 @@
 namespace Game.Server;
 
-/// <summary>What a new player chose in the account assistant, which is also the body of the profile's creation.</summary>
+/// <summary>What a new player chose in the account assistant, as it is sent to create their profile.</summary>
 public sealed class PlayerData(string name, string gender, Dictionary<string, string> context)
 {
     public readonly string name = name;

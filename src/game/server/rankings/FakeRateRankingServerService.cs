@@ -6,7 +6,9 @@ public class FakeRateRankingServerService : IRateRankingServerService
     private const int Rows = 20;
 
     public virtual List<UserRateRanking> GetCommentators() =>
-        [.. Enumerable.Range(0, Rows).Select(i => new UserRateRanking($"Lucía_{i}", points: 101 - i, comments: 201 - i))];
+    [
+        .. Enumerable.Range(0, Rows).Select(i => new UserRateRanking($"Lucía_{i}", points: 101 - i, comments: 201 - i)),
+    ];
 
     public Promise<RateRanking> GetRanking(LoginData login)
     {

@@ -41,7 +41,10 @@ public static partial class CrashValidator
     private static void ValidateFilters(List<string> filters)
     {
         RemoveAndReport(
-            filters, name => !Enum.IsDefined(typeof(Filter), name), ConfigTag, name => $"Filter '{name}' does not exist");
+            filters,
+            name => !Enum.IsDefined(typeof(Filter), name),
+            ConfigTag,
+            name => $"Filter '{name}' does not exist");
         if (filters.Count == 0)
         {
             filters.Add(Repair("Experience does not have any valid filter active", nameof(Filter.none)));

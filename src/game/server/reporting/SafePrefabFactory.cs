@@ -3,7 +3,7 @@ namespace Game.Server;
 /// <summary>Finds templates and assets that the experience names, reporting those that are missing.</summary>
 public static class SafePrefabFactory
 {
-    /// <summary>A copy of the template, else of the default one; null when it is missing and there is no default.</summary>
+    /// <summary>A copy of the template, else of the default one; null when there is no default.</summary>
     public static AccesibleUI? Instantiate(string templatePath, AccesibleUI parent, string? defaultPath = null) =>
         InstantiateOrDefault(templatePath, defaultPath, path => PrefabFactory.Instantiate(path, parent));
 
