@@ -44,8 +44,6 @@ public sealed class Particles : Renderer
     /// <summary>How fast they gain speed downwards.</summary>
     public float Gravity { get; set; }
 
-    public int Count => _live.Count;
-
     protected internal override void Draw(DrawList list)
     {
         var (mesh, scale) = (Shapes.Of(Kind), Node.WorldScale.Y);

@@ -13,7 +13,7 @@ internal static class GltfReader
         var context = Gltf.ReadContext.Create(
             name => throw new InvalidDataException($"A model cannot refer to another file ('{name}')."));
         var root = context.ReadSchema2(new MemoryStream(file.Bytes));
-        var primitives = Gltf.Node.Flatten(root.DefaultScene)
+        var primitives = Gltf.Node.Flatten(root.DefaultScene ?? root.LogicalScenes.FirstOrDefault())
             .SelectMany(node => node.Mesh?.Primitives ?? [], (node, primitive) => (node.WorldMatrix, primitive));
 
         List<(Mesh, Material)> parts = [];
