@@ -32,6 +32,7 @@ internal sealed class ScenePass(GL gl) : IDisposable
         }
 
         gl.DepthRange(0.0, 1.0);
+        gl.Disable(EnableCap.ClipDistance0);
     }
 
     public void EndFrame()
@@ -54,6 +55,7 @@ internal sealed class ScenePass(GL gl) : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.ClipDistance0);
         gl.ColorMask(true, true, true, true);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);

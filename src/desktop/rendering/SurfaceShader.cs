@@ -4,7 +4,8 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// Shades meshes. Light is worked out at the corners and a plain surface has a program without the texture look-up,
-/// because software OpenGL pays for every instruction at every pixel.
+/// because software OpenGL pays for every instruction at every pixel. A surface is cut off where the fog ends, so
+/// that the sky shows behind it.
 /// </summary>
 internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
 {
@@ -28,6 +29,7 @@ internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
             float facing = max(dot(normalize(mat3(normalToWorld) * normal), toSun), 0.0);
             shade = color * tint * vec4(ambient + sun * facing, 1.0);
             fog = (clip.w - fogRamp.x) * fogRamp.y;
+            gl_ClipDistance[0] = 1.0 - fog;
             #if TEXTURED
             place = uv * tiling.xy + tiling.zw;
             place.y = 1.0 - place.y;

@@ -95,6 +95,7 @@ internal sealed unsafe class NativeWindow : IDisposable
             // Left to itself, SDL settles for a window that nobody can see.
             var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+            XErrors.Survive();
         }
 
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

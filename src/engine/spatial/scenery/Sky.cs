@@ -55,13 +55,15 @@ public sealed class Sky : Component
     private static Mesh BuildStars()
     {
         const float lowest = 0.03f;
-        const float smallest = 0.0015f;
+        const float smallest = 0.0012f;
         var chance = new Random(StarCount);
         var mesh = new MeshBuilder();
         for (var i = 0; i < StarCount; i++)
         {
-            var elevation = MathF.Asin(float.Lerp(lowest, 1, chance.NextSingle()));
+            // Most are low down, which is the only part of the sky that a camera above the ground has in view.
+            var elevation = MathF.Asin(float.Lerp(lowest, 1, MathF.Pow(chance.NextSingle(), 3)));
             var placement = Matrix4x4.CreateScale(smallest * (1 + 2 * chance.NextSingle()))
+                * Matrix4x4.CreateRotationZ(MathF.PI / 4)
                 * Matrix4x4.CreateTranslation(Vector3.UnitZ)
                 * Matrix4x4.CreateFromYawPitchRoll(chance.NextSingle() * MathF.Tau, -elevation, 0);
             mesh.Add(Shapes.Of(ShapeKind.Quad), placement, Color.White with { A = 0.4f + 0.6f * chance.NextSingle() });
