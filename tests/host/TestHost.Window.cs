@@ -16,7 +16,7 @@ public partial class TestHost
     /// <summary>Whether the real mouse and keyboard reach the run. They would disturb most tests.</summary>
     public bool TakesRealInput { get; set; }
 
-    /// <summary>Carries the run on in a real window, still on the stepped clock, so that pictures show the 3D too.</summary>
+    /// <summary>Carries the run on in a real window, still on the stepped clock, so that pictures show 3D.</summary>
     public GameWindow OpenWindow(int width = 450, int height = 800)
     {
         WaitForDisplay();
@@ -39,7 +39,7 @@ public partial class TestHost
         Runtime.Step(draws && Window is not null ? Window.Draw : null);
     }
 
-    // One window at a time on a display: SDL serves one thread, and a window of another test project would steal clicks.
+    // One window at a time on a display: SDL serves one thread, and another project's window would steal clicks.
     private void WaitForDisplay()
     {
         var display = Uri.EscapeDataString(Environment.GetEnvironmentVariable("DISPLAY") ?? "");

@@ -10,7 +10,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
     private readonly uint _handle = gl.GenTexture();
     private int? _version;
 
-    public void Bind()
+    public void Bind(bool repeats)
     {
         gl.BindTexture(TextureTarget.Texture2D, _handle);
         if (_version != source.Version)
@@ -18,6 +18,10 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
             _version = source.Version;
             Upload(source.Image);
         }
+
+        var beyondEdges = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureWrapS, beyondEdges);
+        Set(TextureParameterName.TextureWrapT, beyondEdges);
     }
 
     public void Dispose() => gl.DeleteTexture(_handle);
@@ -34,6 +38,9 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
     }
+
+    private void Set(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -27,7 +27,7 @@ internal sealed class ScenePass(GL gl) : IDisposable
         {
             ApplyBlendingAndDepth(item);
             ApplySides(item);
-            ShaderFor(item.Material.Texture).Use(scene, item);
+            ShaderFor(item.Material).Use(scene, item);
             _meshes.CopyOf(item.Mesh).Draw();
         }
 
@@ -70,14 +70,14 @@ internal sealed class ScenePass(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    private SurfaceShader ShaderFor(Texture? texture)
+    private SurfaceShader ShaderFor(Material material)
     {
-        if (texture is null)
+        if (material.Texture is not { } texture)
         {
             return _plain ??= new SurfaceShader(gl, textured: false);
         }
 
-        _textures.CopyOf(texture).Bind();
+        _textures.CopyOf(texture).Bind(material.Repeats);
         return _textured ??= new SurfaceShader(gl, textured: true);
     }
 

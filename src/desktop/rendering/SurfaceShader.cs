@@ -57,7 +57,8 @@ internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
         }
         """;
 
-    private readonly GlProgram _program = new(gl, VertexSource, FragmentSource, $"#define TEXTURED {(textured ? 1 : 0)}");
+    private readonly GlProgram _program =
+        new(gl, VertexSource, FragmentSource, $"#define TEXTURED {(textured ? 1 : 0)}");
 
     public void Use(DrawList scene, in DrawItem item)
     {

@@ -75,7 +75,8 @@ internal sealed unsafe class EventPump(NativeWindow window, Runtime runtime)
             _ => TouchPhase.Cancelled,
         };
         var size = window.PixelSize;
-        _input.SendTouch(new Touch((long)e.fingerID, phase, ToScreen(new Vector2(e.x * size.Width, e.y * size.Height))));
+        var point = ToScreen(new Vector2(e.x * size.Width, e.y * size.Height));
+        _input.SendTouch(new Touch((long)e.fingerID, phase, point));
     }
 
     private Vector2 MousePoint(float x, float y) => ToScreen(new Vector2(x, y) * window.PixelDensity);

@@ -13,7 +13,7 @@ public readonly record struct Letterbox(SKRectI Area)
         return new Letterbox(SKRectI.Create((window.Width - width) / 2, (window.Height - height) / 2, width, height));
     }
 
-    /// <summary>Turns a point of the window, from its upper left, into one of the screen, from its lower left.</summary>
+    /// <summary>The window's points count from its upper left, the screen's from its lower left.</summary>
     public Vector2 ToScreen(Vector2 point) =>
         new Vector2((point.X - Area.Left) / Area.Width, (Area.Bottom - point.Y) / Area.Height) * Screen.Size;
 

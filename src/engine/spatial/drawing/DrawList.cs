@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>All that a camera sees in one frame, culled and in the order of drawing: what a host needs to draw it.</summary>
+/// <summary>All that a camera sees in one frame, culled and in the order of drawing.</summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> _items = [];

@@ -9,8 +9,10 @@ public sealed class Material
 
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>How many times the texture repeats.</summary>
     public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Whether the texture starts again beyond its edges, as one that is offset or scaled may need.</summary>
+    public bool Repeats { get; set; }
 
     public bool Lit { get; set; } = true;
 
@@ -23,7 +25,7 @@ public sealed class Material
 
     public DepthUse Depth { get; set; }
 
-    /// <summary>Lower orders are drawn first; within one, solid things come first and the others from far to near.</summary>
+    /// <summary>Lower orders are drawn first; within one, solid things and then the rest from far to near.</summary>
     public int Order { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();

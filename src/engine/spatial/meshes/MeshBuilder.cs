@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>Gathers triangles into a <see cref="Mesh"/>, on any thread. Corners go clockwise seen from the front.</summary>
+/// <summary>Gathers triangles into a mesh, on any thread. Corners go clockwise seen from the front.</summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vertex> _vertices = [];

@@ -15,7 +15,9 @@ internal static class Polyhedra
     public static Mesh RoundedBox()
     {
         const float radius = 0.2f;
-        return Box([-Half, radius - Half, Half - radius, Half], radius);
+        const float flat = Half - radius;
+        const float halfway = flat + radius * 0.41f;
+        return Box([-Half, -halfway, -flat, flat, halfway, Half], radius);
     }
 
     public static Mesh Pyramid() => Gable(Vector3.UnitY * Half, Vector3.UnitY * Half);

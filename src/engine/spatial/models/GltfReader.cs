@@ -70,6 +70,7 @@ internal static class GltfReader
         {
             Color = FromLinear(baseColor?.Color ?? Vector4.One),
             Texture = picture is { } bytes ? Texture.Decode(bytes.ToArray()) : null,
+            Repeats = true,
             Lit = material is not { Unlit: true },
             Transparent = material is { Alpha: not Gltf.AlphaMode.OPAQUE },
             Sides = material is { DoubleSided: true } ? Sides.Both : Sides.Front,

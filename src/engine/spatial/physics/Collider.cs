@@ -50,7 +50,7 @@ public abstract class Collider : Component
 
     internal void RaiseEntered(Collider other) => Log.Guard(() => TriggerEntered?.Invoke(other));
 
-    /// <summary>After how many steps a line enters the solid, in the node's space; negative if that is behind it.</summary>
+    /// <summary>After how many steps a line enters the solid, in the node's space; negative if behind.</summary>
     protected abstract float? Enter(Vector3 origin, Vector3 step);
 
     protected abstract Vector3 ClosestLocalPoint(Vector3 point);

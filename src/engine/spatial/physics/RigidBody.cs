@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>Makes its node fly. It passes through everything, and its node's collider sets off the triggers it enters.</summary>
+/// <summary>Makes its node fly. Nothing stops it; its node's collider sets off the triggers that it enters.</summary>
 public sealed class RigidBody : Component
 {
     // Short enough that a fast body cannot jump over a thin trigger between two frames.

@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>On a camera's node, fades what is far away into one colour. What lies beyond its end is not drawn.</summary>
+/// <summary>On a camera's node, fades what is far away into one colour. What lies beyond is not drawn.</summary>
 public sealed class Fog : Component
 {
     public Color Color { get; set; } = Color.FromRgb(0xe3f1f6);

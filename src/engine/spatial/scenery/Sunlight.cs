@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>On a camera's node, the light of all that it sees. A camera without one has these values: a soft noon.</summary>
+/// <summary>On a camera's node, the light of all that it sees. A camera without one has this soft noon.</summary>
 public sealed class Sunlight : Component
 {
     /// <summary>The way that the light travels, in the world.</summary>
