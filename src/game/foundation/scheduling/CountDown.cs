@@ -29,7 +29,7 @@ public class CountDown : Component, Recyclable
             State = CountDownState.Started;
             currentValue = timerValue;
             onStart?.Invoke(timerValue);
-            _routine = StartRoutine(_count = Count());
+            Continue(Count());
         }
     }
 
@@ -48,11 +48,22 @@ public class CountDown : Component, Recyclable
         if (State == CountDownState.Paused && _count is not null)
         {
             State = CountDownState.Started;
-            _routine = StartRoutine(_count);
+            Continue(_count);
         }
     }
 
     public virtual void Recycle() => (timerValue, currentValue, onStart, onEnd) = (0, 0, null, null);
+
+    private void Continue(IEnumerator<Wait> count)
+    {
+        _routine = StartRoutine(_count = count);
+
+        // A callback may have asked to stop before there was a routine to stop.
+        if (State == CountDownState.Paused)
+        {
+            _routine.Stop();
+        }
+    }
 
     private IEnumerator<Wait> Count()
     {
