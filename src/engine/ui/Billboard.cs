@@ -12,6 +12,9 @@ public sealed class Billboard : UIComponent
     /// <summary>The greatest number of screen units that one of its units may take, however near it is.</summary>
     public float MaxScreenScale { get; set; } = float.MaxValue;
 
+    /// <summary>Beyond this many metres it shrinks more gently than perspective would have it.</summary>
+    public float TrueScaleDepth { get; set; } = float.MaxValue;
+
     /// <summary>The billboards in front of a camera, from the farthest to the nearest.</summary>
     internal static IEnumerable<Billboard> SeenBy(Camera camera) => Roster<Billboard>.Members
         .Where(billboard => camera.Sees(billboard.Node))
@@ -30,7 +33,8 @@ public sealed class Billboard : UIComponent
             return default;
         }
 
-        var screenScale = Math.Clamp(Math.Abs(scale.Y) * camera.UnitsPerMetre(point.Z), MinScreenScale, MaxScreenScale);
+        var depth = point.Z > TrueScaleDepth ? MathF.Sqrt(point.Z * TrueScaleDepth) : point.Z;
+        var screenScale = Math.Clamp(Math.Abs(scale.Y) * camera.UnitsPerMetre(depth), MinScreenScale, MaxScreenScale);
         return Matrix3x2.CreateScale(scale / Math.Abs(scale.Y) * screenScale) with { Translation = point.AsVector2() };
     }
 

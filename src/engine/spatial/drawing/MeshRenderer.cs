@@ -1,7 +1,7 @@
 namespace Engine.Spatial;
 
 /// <summary>Draws a mesh in a material.</summary>
-public class MeshRenderer : Renderer
+public class MeshRenderer : Renderer, IMaterialUser
 {
     public Mesh? Mesh { get; set; }
 

@@ -20,6 +20,9 @@ public sealed class StreetMap3D : Component
     /// <summary>The room kept around the figure, in its own units.</summary>
     public float clearance = 0.5f;
 
+    /// <summary>The plain ground, which is kept under the figure.</summary>
+    public SceneNode? ground;
+
     /// <summary>Shows the credit for the street data.</summary>
     public Text? attribution;
 
@@ -53,6 +56,7 @@ public sealed class StreetMap3D : Component
     {
         if (figure is not null && Camera.Main is { } camera)
         {
+            ground?.Position = figure.Position with { Y = ground.Position.Y };
             _scenery?.ClearView(figure.Position, clearance * figure.WorldScale.X, camera.Node.Position, DeltaTime);
         }
     }
