@@ -8,8 +8,8 @@ internal static class SolidMesher
     private const float RidgeInset = 0.45f;
     private const float TrunkHeight = 1.25f;
 
-    private static readonly Color FootShade = new(0.9f, 0.88f, 0.88f);
-    private static readonly Mesh Crown = new Lathe(9).Arc(Vector2.Zero, 1, -70, 90, 4).Build();
+    private static readonly Color FootShade = new(0.95f, 0.92f, 0.9f);
+    private static readonly Mesh Crown = new Lathe(9).Arc(Vector2.Zero, 1, -72, 90, 5).Build();
     private static readonly Mesh Trunk = new Lathe(4).Lines(new(0.17f, -0.1f), new(0.13f, TrunkHeight + 0.2f)).Build();
 
     /// <param name="origin">The corner of the tile, from which the solid's place is measured.</param>
