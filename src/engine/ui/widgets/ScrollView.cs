@@ -31,6 +31,9 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IContentSize
     /// <summary>The content's speed, in units a second.</summary>
     public Vector2 Velocity { get; set; }
 
+    /// <summary>When off, drags go to whatever holds the view, and only code moves the content.</summary>
+    public bool Draggable { get; set; } = true;
+
     public bool IsDragging { get; private set; }
 
     /// <summary>How far it is scrolled from the top or the left.</summary>
@@ -73,7 +76,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IContentSize
     float IContentSize.MeasureHeight(float width) => Content.PreferredLength(Axis.Vertical);
 
     bool IDragHandler.WantsDrag(Vector2 direction) =>
-        Math.Abs(direction.Y) >= Math.Abs(direction.X) == (Direction == Axis.Vertical);
+        Draggable && Math.Abs(direction.Y) >= Math.Abs(direction.X) == (Direction == Axis.Vertical);
 
     void IDragHandler.OnDragBegin(Vector2 screenPoint)
     {

@@ -3,6 +3,9 @@ namespace Game.Foundation;
 /// <summary>Switches its element's image between a normal, a replacement and a disabled picture.</summary>
 public sealed class SpriteSwap : UIComponent
 {
+    /// <summary>The image to switch; the element's own when the template names none.</summary>
+    public Image? image { get; set; }
+
     public Sprite? replaceSprite { get; set; }
 
     /// <summary>The normal picture; the image's own when the template names none.</summary>
@@ -36,7 +39,7 @@ public sealed class SpriteSwap : UIComponent
 
     private void Refresh()
     {
-        var image = Node.Require<Image>();
+        image ??= Node.Require<Image>();
         originalSprite ??= image.Sprite;
         image.Sprite = Disable ? disabledSprite : Replace ? replaceSprite : originalSprite;
     }
