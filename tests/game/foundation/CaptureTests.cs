@@ -99,8 +99,11 @@ public sealed class CaptureTests : HostedTest
         List<Color?> shots = [];
         taker.ShareScreenToTexture(new Rect(0, 0, 10, 10), shot => shots.Add(shot?.GetPixel(5, 5)));
 
-        Template.Parse("<Node tag='ShareCamera' with='GenerateShareTexture'><Canvas><Box color='#ff0000'/></Canvas></Node>")
-            .Instantiate();
+        Template.Parse("""
+            <Node tag="ShareCamera" with="GenerateShareTexture">
+              <Canvas><Box color="#ff0000"/></Canvas>
+            </Node>
+            """).Instantiate();
         taker.ShareScreenToTexture(new Rect(0, 0, 10, 10), shot => shots.Add(shot?.GetPixel(5, 5)));
         taker.GetSnapshot(new Rect(0, 0, 10, 10), shot => shots.Add(shot.GetPixel(5, 5)));
         Host.Step();

@@ -69,7 +69,8 @@ public sealed class DeviceWrapperTests : HostedTest
     public void ALocalNotificationSurvivesTheTripToTheDevice()
     {
         var sent = new Notification(
-            "id=7", true, "Ver", "Título", "Aviso", "icono", "Texto", new DateTime(2027, 5, 1), NotificationRepeatInterval.WEEK, "tono");
+            "id=7", true, "Ver", "Título", "Aviso", "icono", "Texto",
+            new DateTime(2027, 5, 1), NotificationRepeatInterval.WEEK, "tono");
         var system = NotificationManager.getInstance();
         system.AddOnReceivingLocalNotification(received => Heard.Add(received.ToString()));
 
@@ -90,8 +91,9 @@ public sealed class DeviceWrapperTests : HostedTest
     [Fact]
     public void AShareLeavesOutKnownTargetsAndReportsThatItClosed()
     {
+        ShareManager.ShareOption[] excluded = [ShareManager.ShareOption.MAIL, (ShareManager.ShareOption)9];
         ShareManager.getInstance().ShareURLUsingShareSheet(
-            "https://villa.test/", "Mira", result => Heard.Add($"{result}"), [ShareManager.ShareOption.MAIL, (ShareManager.ShareOption)9]);
+            "https://villa.test/", "Mira", result => Heard.Add($"{result}"), excluded);
         Host.Step();
 
         Assert.Equal([ShareTarget.Mail], Assert.Single(Host.ShareSheet.Shared).ExcludedTargets);

@@ -51,7 +51,8 @@ public sealed class HandleTests : HostedTest
     [Fact]
     public void TheSweepDestroysOnlyTheFactorysTexturesThatNoImageShows()
     {
-        var (unused, shown, foreign) = (TextureFactory.getTexture(4, 4), TextureFactory.getTexture(4, 4), new Texture(4, 4));
+        var (unused, shown) = (TextureFactory.getTexture(4, 4), TextureFactory.getTexture(4, 4));
+        var foreign = new Texture(4, 4);
         var view = Show("<Panel/>");
         var (first, second) = (view.AddTextureAsChild(shown), view.AddTextureAsChild(shown));
         view.AddTextureAsChild(foreign).Destroy();

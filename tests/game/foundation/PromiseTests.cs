@@ -67,7 +67,7 @@ public sealed class PromiseTests : HostedTest
 
         Assert.Equal(["first"], Heard);
         Assert.Equal("first", Host.Await(promise));
-        Assert.Contains("Attempt to resolve a promise that is already in state: Resolved", Assert.Single(Host.Log.Errors));
+        Assert.Contains("resolve a promise that is already in state: Resolved", Assert.Single(Host.Log.Errors));
         Assert.Throws<InvalidOperationException>(() => promise.Reject(new TimeoutException()));
     }
 

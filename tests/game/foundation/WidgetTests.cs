@@ -62,7 +62,8 @@ public sealed class WidgetTests : HostedTest
     {
         var place = Show("<Panel width='320' height='88'/>");
         var dropdown = new DropdownDecorator(
-            place, ["Todas", "Hechas"], "dropdown/background_mission", "dropdown/dropdown_mission", "dropdown/slot_mission");
+            place, ["Todas", "Hechas"],
+            "dropdown/background_mission", "dropdown/dropdown_mission", "dropdown/slot_mission");
         dropdown.OnSlotPressed.Add(index => Heard.Add($"{index}"));
         var (button, list, second) = (place.Children()[0], place.Children()[1], place.Children()[3]);
 

@@ -57,7 +57,7 @@ public sealed class CameraDecorator
     public CameraSnapshot GetSnapshot(Vector2 frameSize, Vector2 offsetFromCenter, float scale) =>
         new(UprightPixels(), wct.width, wct.height, upscale, frameSize, offsetFromCenter, scale);
 
-    /// <summary>A part of the picture, given in the preview's units, at <paramref name="scale"/> pixels a unit.</summary>
+    /// <summary>A part of the picture, in the preview's units, at <paramref name="scale"/> pixels a unit.</summary>
     public Texture GetCenteredFrame(Vector2 frameSize, Vector2 offsetFromCenter, float scale) =>
         FrameUtils.GetCenteredFrame(frameSize * scale, GrabFrame(scale), offsetFromCenter * scale);
 

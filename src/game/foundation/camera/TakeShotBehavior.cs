@@ -1,6 +1,6 @@
 namespace Game.Foundation;
 
-/// <summary>Captures a rectangle, given in design units from the lower left, of the screen or the share canvas.</summary>
+/// <summary>Captures a part of the screen or the share canvas, in design units from the lower left.</summary>
 /// <remarks>The capture belongs to the caller: a share sheet may hold it for longer than the sweep would.</remarks>
 public sealed class TakeShotBehavior : Component
 {

@@ -3,7 +3,7 @@ namespace Game.Foundation;
 /// <summary>The stack of open screens, of which the back key closes the newest that is visible.</summary>
 public sealed class BackButtonCloser
 {
-    /// <summary>A press this soon after the stack has changed is held back, so that it meets a settled screen.</summary>
+    /// <summary>A press this soon after the stack has changed is held back, to meet a settled screen.</summary>
     private const float IDLE_TIME_S = 0.5f;
 
     private const float PurgeSeconds = 1;

@@ -5,7 +5,7 @@ public readonly record struct PinchPositions(Vector2 Pos1, Vector2 Pos2)
 {
     public float Distance => Vector2.Distance(Pos1, Pos2);
 
-    /// <summary>The pinch under way, if any. With a mouse, the screen's corner stands in for the first finger.</summary>
+    /// <summary>The pinch under way. With a mouse, the screen's corner stands in for the first finger.</summary>
     public static PinchPositions? Of(InputState input) => input.Touches switch
     {
         [var first, var second] => new PinchPositions(first.Position, second.Position),

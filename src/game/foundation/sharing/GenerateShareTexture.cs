@@ -1,6 +1,6 @@
 namespace Game.Foundation;
 
-/// <summary>Takes its node's camera and share canvas off the screen, so that they are drawn only for a capture.</summary>
+/// <summary>Takes its node's camera and share canvas off the screen, to be drawn only for a capture.</summary>
 public sealed class GenerateShareTexture : Component
 {
     protected override void OnStart()

@@ -14,7 +14,7 @@ public partial class AccesibleUI
 
     public void SetColor(string path, Color color) => Child<Graphic>(path).Color = color;
 
-    /// <summary>Shows the stored picture at <paramref name="spritePath"/>; keeps the old one if there is none.</summary>
+    /// <summary>Shows a stored picture; keeps the old one if there is none.</summary>
     public void SetSprite(string path, string spritePath)
     {
         var image = Child<Image>(path);
