@@ -7,7 +7,7 @@ namespace Streets;
 internal sealed class DistrictView
 {
     private const float SinkSeconds = 0.35f;
-    private const float SunkHeight = 0.02f;
+    private const float SunkHeight = 0.006f;
 
     private readonly District _district;
     private readonly MeshRenderer _merged;

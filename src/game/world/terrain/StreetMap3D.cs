@@ -23,7 +23,7 @@ public sealed class StreetMap3D : Component
     /// <summary>The plain ground, which is kept under the figure.</summary>
     public SceneNode? ground;
 
-    /// <summary>Shows the credit for the street data.</summary>
+    /// <summary>Shows the credit for the street data, inside a box that is hidden when there is none.</summary>
     public Text? attribution;
 
     private readonly SignalR<float> _mapLoadedPercentage = new();
@@ -44,7 +44,7 @@ public sealed class StreetMap3D : Component
         var scenery = _scenery = new StreetScenery(Node, source, zoom, (latitude, longitude) =>
             GPSEncoder.GPSToUCS((float)latitude, (float)longitude));
         attribution?.Content = source.Attribution;
-        attribution?.Node.Active = source.Attribution.Length > 0;
+        attribution?.Node.Parent?.Active = source.Attribution.Length > 0;
 
         provider.OnOriginSet.Add(_ => scenery.Realign());
         provider.OnLocationChanged.Add(CenterOn);
