@@ -1,11 +1,12 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using SkiaSharp;
 
 namespace Desktop;
 
 /// <summary>The game's command line, which overrides the settings.</summary>
-public sealed class GameCommand : RootCommand
+public sealed class GameCommand : Command
 {
     private const string ServerKey = "FrameworkConfig.serverType";
     private const string AddressKey = "FrameworkConfig.serverAddress";
@@ -23,7 +24,10 @@ public sealed class GameCommand : RootCommand
         Description = "The web server's address; for the demo, an edition's content folder.",
     };
 
-    private readonly Option<string> _experience = new("--experience") { Description = "The experience's id on the server." };
+    private readonly Option<string> _experience = new("--experience")
+    {
+        Description = "The experience's id on the server.",
+    };
 
     private readonly Option<string> _streets = new("--streets")
     {
@@ -53,13 +57,14 @@ public sealed class GameCommand : RootCommand
     /// <param name="settings">The stored settings, which are changed in place.</param>
     /// <param name="play">Runs the game and gives the exit code.</param>
     public GameCommand(Settings settings, Func<LaunchOptions, int> play)
-        : base("Ambrivo, a location-based game for the visitors of a town, festival or venue.")
+        : base("run.sh", "Ambrivo, a location-based game for the visitors of a town, festival or venue.")
     {
         foreach (var option in new Option[] { _server, _address, _experience, _streets, _dataDir, _camera, _size })
         {
             Add(option);
         }
 
+        Add(new HelpOption());
         SetAction(given =>
         {
             Override(settings, given);
@@ -116,7 +121,8 @@ public sealed class GameCommand : RootCommand
     private string? FindMistake(Settings settings, ParseResult given) => settings.Text(ServerKey) switch
     {
         not ("demo" or "fake" or "web") => $"The setting {ServerKey} must be demo, fake or web.",
-        "web" when !WebRequest.IsWebAddress(settings.Text(AddressKey)) => "--server web needs an http or https --address.",
+        "web" when !WebRequest.IsWebAddress(settings.Text(AddressKey)) =>
+            "--server web needs an http or https --address.",
         "web" when settings.Text(ExperienceKey) == "" => "--server web needs an --experience.",
         _ when File.Exists(given.GetValue(_dataDir)?.FullName) => "--data-dir names a file, not a folder.",
         _ => null,

@@ -1,8 +1,10 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Tools;
 
-var tools = new RootCommand("Developer commands for Ambrivo.")
+var tools = new Command("dev.sh", "Developer commands for Ambrivo.")
 {
+    new HelpOption(),
     BackendCommand.Create(),
     GalleryCommand.Create(),
     SoundsCommand.Create(),

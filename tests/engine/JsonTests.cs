@@ -9,11 +9,13 @@ public class JsonTests
     [Fact]
     public void FieldsAreWrittenBaseFirstAndReadBack()
     {
-        var place = new Place { id = "Peña \"A\"", height = 0.1f, kind = Kind.Tower, note = null, near = [new Place()] };
+        var place =
+            new Place { id = "Peña \"A\"", height = 0.1f, kind = Kind.Tower, note = null, near = [new Place()] };
 
         var text = Json.Write(place);
 
-        Assert.StartsWith("""{"id":"Peña \"A\"","visits":7,"height":0.1,"open":false,"kind":1,"note":null,"near":[{""", text);
+        Assert.StartsWith(
+            """{"id":"Peña \"A\"","visits":7,"height":0.1,"open":false,"kind":1,"note":null,"near":[{""", text);
         Assert.EndsWith("""}],"floors":[],"stamp":1494756000000}""", text);
         Assert.Equal(text, Json.Write(Json.Parse<Place>(text)));
     }
@@ -29,7 +31,8 @@ public class JsonTests
     [Fact]
     public void PlainValuesOfANeighbouringTypeAreAccepted()
     {
-        var place = Json.Parse<Place>("""{"id": 12, "height": "2.5", "open": 1, "kind": "Tower", "floors": [3.9, "4"]}""");
+        var place = Json.Parse<Place>(
+            """{"id": 12, "height": "2.5", "open": 1, "kind": "Tower", "floors": [3.9, "4"]}""");
 
         Assert.Equal(("12", 2.5f, true, Kind.Tower), (place.id, place.height, place.open, place.kind));
         Assert.Equal([3, 4], place.floors);

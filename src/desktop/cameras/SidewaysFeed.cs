@@ -69,7 +69,8 @@ public sealed class SidewaysFeed(CameraDevice device, Func<IPictureSource> switc
         canvas.Translate(length / 2f, breadth / 2f);
         canvas.RotateDegrees(device.IsFrontFacing ? 90 : -90);
         canvas.Scale(Math.Max((float)breadth / upright.Width, (float)length / upright.Height));
-        canvas.DrawImage(upright, -upright.Width / 2f, -upright.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear));
+        canvas.DrawImage(upright, -upright.Width / 2f, -upright.Height / 2f,
+            new SKSamplingOptions(SKFilterMode.Linear));
         return surface.Snapshot();
     }
 }

@@ -15,7 +15,8 @@ public sealed class DesktopDevice(IDataFolder dataFolder) : IDevice
 
     public string SystemLanguage => LanguageOf(CultureInfo.CurrentUICulture);
 
-    public string PlatformName => OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string PlatformName =>
+        OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Linux";
 
     public bool IsDesktop => true;
 

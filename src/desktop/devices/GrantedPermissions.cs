@@ -5,7 +5,8 @@ public sealed class GrantedPermissions : IPermissions
 {
     public bool IsGranted(string permission) => true;
 
-    public void Request(string reason, int requestCode, IReadOnlyList<string> permissions, Action<bool>? onAnswer = null)
+    public void Request(
+        string reason, int requestCode, IReadOnlyList<string> permissions, Action<bool>? onAnswer = null)
     {
         Log.Info($"Permissions granted: {string.Join(", ", permissions)}");
         onAnswer?.Invoke(true);

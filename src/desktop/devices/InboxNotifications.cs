@@ -2,7 +2,9 @@ using Desktop.Storage;
 
 namespace Desktop.Devices;
 
-/// <summary>Notifications without a push service: a JSON file dropped in the inbox folder arrives as a message.</summary>
+/// <summary>
+/// Notifications without a push service: a JSON file dropped in the inbox folder arrives as a message.
+/// </summary>
 /// <remarks>A file holds {"title": …, "body": …, "data": …} and is deleted once it has been read.</remarks>
 public sealed class InboxNotifications(DiskDataFolder dataFolder) : INotifications
 {
@@ -26,7 +28,8 @@ public sealed class InboxNotifications(DiskDataFolder dataFolder) : INotificatio
 
     public NotificationPresentation Presentation { get; set; }
 
-    private Subscription Stored => field ??= dataFolder.TryReadJson<Subscription>(SubscriptionFile) ?? new Subscription();
+    private Subscription Stored =>
+        field ??= dataFolder.TryReadJson<Subscription>(SubscriptionFile) ?? new Subscription();
 
     public void RegisterForRemote() => Change(stored =>
     {

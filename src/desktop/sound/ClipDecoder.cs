@@ -30,7 +30,8 @@ public static unsafe class ClipDecoder
         uint length;
         fixed (byte* bytes = file)
         {
-            Check(SDL_LoadWAV_IO(SDL_IOFromConstMem((nint)bytes, (nuint)file.Length), true, &format, &samples, &length));
+            Check(SDL_LoadWAV_IO(
+                SDL_IOFromConstMem((nint)bytes, (nuint)file.Length), true, &format, &samples, &length));
         }
 
         try

@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Desktop.Sound;
 
-/// <summary>Feeds the mixer to the default sound device, or to a silent one that keeps time when there is none.</summary>
+/// <summary>
+/// Feeds the mixer to the default sound device, or to a silent one that keeps time when there is none.
+/// </summary>
 public sealed unsafe class SdlSound : ISound, IDisposable
 {
     private const int BlockSamples = 1024;

@@ -21,12 +21,13 @@ public class DiskDataFolder(string root) : IDataFolder
         }
     }
 
-    public IReadOnlyList<string> List(string pattern = "*") => Access<IReadOnlyList<string>>(() => Directory.Exists(Root)
-        ? [.. new DirectoryInfo(Root).EnumerateFiles()
+    public IReadOnlyList<string> List(string pattern = "*") =>
+    [
+        .. Access(() => Directory.Exists(Root) ? new DirectoryInfo(Root).GetFiles() : [])
             .Select(file => file.Name)
             .Where(name => FileSystemName.MatchesSimpleExpression(pattern, name, ignoreCase: false))
-            .Order(StringComparer.Ordinal)]
-        : []);
+            .Order(StringComparer.Ordinal),
+    ];
 
     /// <summary>Makes the folder ahead of the first write, for a person to find; a failure is only logged.</summary>
     public void TryCreate()

@@ -7,7 +7,9 @@ public sealed partial class Texture
     /// <summary>The largest picture that is decoded: a small file can claim gigabytes of pixels.</summary>
     public const long MaxDecodedPixels = 8192 * 4096;
 
-    /// <summary>Decodes a PNG or JPEG file, on any thread; null when it is neither, is damaged or is too large.</summary>
+    /// <summary>
+    /// Decodes a PNG or JPEG file, on any thread; null when it is neither, is damaged or is too large.
+    /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> file, string name = "")
     {
         using var data = SKData.CreateCopy(file);

@@ -94,7 +94,9 @@ public sealed partial class Texture
         pixels.CopyTo(Edit());
     }
 
-    /// <summary>Replaces size and content by an upright image, which it takes over: the way in for live frames.</summary>
+    /// <summary>
+    /// Replaces size and content by an upright image, which it takes over: the way in for live frames.
+    /// </summary>
     public void Replace(SKImage image)
     {
         if (IsDestroyed)

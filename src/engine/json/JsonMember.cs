@@ -28,5 +28,6 @@ internal sealed record JsonMember(string Key, FieldInfo Field, bool AcceptsNull)
     }
 
     private static bool Travels(FieldInfo field) =>
-        field.IsDefined(typeof(JsonFieldAttribute)) || (field.IsPublic && !field.IsDefined(typeof(NonSerializedAttribute)));
+        field.IsDefined(typeof(JsonFieldAttribute))
+        || (field.IsPublic && !field.IsDefined(typeof(NonSerializedAttribute)));
 }

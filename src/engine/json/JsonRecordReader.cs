@@ -9,7 +9,9 @@ namespace Engine;
 /// <summary>Builds records from parsed JSON, forgiving what back ends commonly get wrong about plain values.</summary>
 internal static class JsonRecordReader
 {
-    /// <summary>The element as a value of the type, or null when it holds none; <paramref name="at"/> is for errors.</summary>
+    /// <summary>
+    /// The element as a value of the type, or null when it holds none; <paramref name="at"/> is for errors.
+    /// </summary>
     public static object? Read(JsonElement element, Type type, string at)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;

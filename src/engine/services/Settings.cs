@@ -26,7 +26,9 @@ public sealed class Settings
     /// <summary>The text under a key such as "links.privacyPolicy"; empty when there is none.</summary>
     public string Text(string key) => Get<string>(key) ?? "";
 
-    /// <summary>The value or record under a key, mapped as <see cref="Json"/> does; the default when there is none.</summary>
+    /// <summary>
+    /// The value or record under a key, mapped as <see cref="Json"/> does; the default when there is none.
+    /// </summary>
     public T? Get<T>(string key) => Get(key, typeof(T)) is T value ? value : default;
 
     /// <inheritdoc cref="Get{T}"/>

@@ -30,7 +30,8 @@ internal static class ContactSheet
             canvas.DrawImage(shot.Thumbnail?.Image, 0, 0, SKSamplingOptions.Default);
             canvas.Translate(0, ThumbnailHeight + Gap / 4);
             using var label = new TextPicture(
-                new TextLayout(new ShapedText(shot.Path, new TextStyle(LabelSize)), new TextBox(new(ThumbnailWidth, 2 * LabelSize))));
+                new TextLayout(new ShapedText(shot.Path, new TextStyle(LabelSize)),
+                new TextBox(new(ThumbnailWidth, 2 * LabelSize))));
             label.Draw(canvas, white);
         }
 

@@ -51,7 +51,7 @@ internal static class GalleryCommand
             }
 
             host.Show("""<Box style="screen"/>""");
-            host.Show(path).GetAllBelow<MoveInOut>().ToList().ForEach(move => move.MoveIn());
+            Pose(host.Show(path));
             host.Wait(SecondsToSettle);
 
             var picture = host.Screenshot();
@@ -63,6 +63,17 @@ internal static class GalleryCommand
         {
             return new Shot(path, null, error is ContentException ? error.Message : error.ToString());
         }
+    }
+
+    // The game fills most texts in, so an empty one shows its node's name to give the layout something to hold.
+    private static void Pose(SceneNode view)
+    {
+        foreach (var text in view.GetAllBelow<Text>().Where(text => text.Content.Length == 0).ToList())
+        {
+            text.Content = text.Node.GetAbove<TextField>() is null ? text.Node.Name : "";
+        }
+
+        view.GetAllBelow<MoveInOut>().ToList().ForEach(move => move.MoveIn());
     }
 
     private static void Save(Texture picture, string file)

@@ -1,6 +1,8 @@
 namespace Tools;
 
-/// <summary>A stretch of mono sound onto which notes are laid. In a loop, what rings past the end is heard at the start.</summary>
+/// <summary>
+/// A stretch of mono sound onto which notes are laid. In a loop, what rings past the end is heard at the start.
+/// </summary>
 internal sealed class Track(double seconds, bool loops = false)
 {
     public const int SampleRate = 44100;
@@ -46,7 +48,9 @@ internal sealed class Track(double seconds, bool loops = false)
         return Add(0.071, reflection, 0.14).Add(0.149, reflection, 0.1).Add(0.263, reflection, 0.06);
     }
 
-    /// <summary>Brings the loudest sample to a level, and lets a track that does not loop end without a click.</summary>
+    /// <summary>
+    /// Brings the loudest sample to a level, and lets a track that does not loop end without a click.
+    /// </summary>
     public Track Master(double peak)
     {
         var gain = peak / Samples.Max(Math.Abs);

@@ -36,7 +36,8 @@ public sealed class DesktopCamerasTests : IDisposable
         var (back, front) = (Play(cameras, front: false).Texture, Play(cameras, front: true).Texture);
 
         Assert.All([back, front], feed => Assert.Equal(feed.Width * 3, feed.Height * 4));
-        Assert.NotEqual(back.GetPixel(back.Width / 2, back.Height / 2), front.GetPixel(front.Width / 2, front.Height / 2));
+        Assert.NotEqual(
+            back.GetPixel(back.Width / 2, back.Height / 2), front.GetPixel(front.Width / 2, front.Height / 2));
     }
 
     [Fact]

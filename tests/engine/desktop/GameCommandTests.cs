@@ -29,7 +29,8 @@ public class GameCommandTests
             ["serverAddress"] = "http://localhost:5080",
             ["experienceId"] = "town",
         };
-        Assert.All(expected, setting => Assert.Equal(setting.Value, _launched?.Settings.Text($"FrameworkConfig.{setting.Key}")));
+        Assert.All(expected,
+            setting => Assert.Equal(setting.Value, _launched?.Settings.Text($"FrameworkConfig.{setting.Key}")));
         Assert.Equal(Path.GetFullPath("/data/web"), _launched?.DataFolder);
         Assert.Equal(new SKSizeI(360, 640), _launched?.WindowSize);
     }

@@ -57,7 +57,8 @@ public sealed class InboxNotificationsTests : IDisposable
     public void ALocalNotificationFiresWhenDue(NotificationRepeat repeat, int times)
     {
         _notifications.LocalReceived += _received.Add;
-        _notifications.ScheduleLocal(new() { FireDate = _host.Clock.Now.DateTime.AddSeconds(30), RepeatInterval = repeat });
+        _notifications.ScheduleLocal(
+            new() { FireDate = _host.Clock.Now.DateTime.AddSeconds(30), RepeatInterval = repeat });
 
         Poll(times: 29);
         Assert.Empty(_received);

@@ -33,7 +33,8 @@ public class SoundTests
         channel.Play();
         channel.Volume = 0.5f;
 
-        Assert.Equal([(true, 1), (false, 1), (true, 0.5f)], output.Voices.Select(voice => (voice.IsPlaying, voice.Volume)));
+        Assert.Equal(
+            [(true, 1), (false, 1), (true, 0.5f)], output.Voices.Select(voice => (voice.IsPlaying, voice.Volume)));
     }
 
     [Fact]

@@ -70,6 +70,7 @@ public class TextureTests
         destroyed.Destroy();
 
         Assert.Equal(1, notices);
-        Assert.All([destroyed, new Texture(0, 0)], texture => Assert.Equal(0, SKBitmap.FromImage(texture.Image).GetPixel(0, 0).Alpha));
+        Assert.All([destroyed, new Texture(0, 0)],
+            texture => Assert.Equal(0, SKBitmap.FromImage(texture.Image).GetPixel(0, 0).Alpha));
     }
 }

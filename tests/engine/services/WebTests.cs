@@ -89,7 +89,8 @@ public sealed class WebTests : IDisposable
         {
             using var client = await _listener.AcceptSocketAsync();
             var buffer = new byte[4096];
-            while (!received.ToString().EndsWith(afterReading) && await client.ReceiveAsync(buffer) is > 0 and var count)
+            while (!received.ToString().EndsWith(afterReading)
+                && await client.ReceiveAsync(buffer) is > 0 and var count)
             {
                 received.Append(Encoding.UTF8.GetString(buffer, 0, count));
             }

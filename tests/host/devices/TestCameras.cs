@@ -7,7 +7,9 @@ public sealed class TestCameras : ICameras
 
     IReadOnlyList<CameraDevice> ICameras.Devices => Devices;
 
-    /// <summary>The sideways picture that a feed delivers a frame after it starts; null makes it deliver none.</summary>
+    /// <summary>
+    /// The sideways picture that a feed delivers a frame after it starts; null makes it deliver none.
+    /// </summary>
     public Func<CameraDevice, Texture?> Picture { get; set; } = _ => Texture.Filled(320, 180, Color.FromRgb(0x8fd3ea));
 
     public bool IsVerticallyMirrored { get; set; }

@@ -27,7 +27,8 @@ public sealed class TestNotifications : INotifications
 
     public List<DeviceNotification> Scheduled { get; } = [];
 
-    private Dictionary<string, string> ReachTags() => TagsFail ? throw new IOException("The push service is down") : Tags;
+    private Dictionary<string, string> ReachTags() =>
+        TagsFail ? throw new IOException("The push service is down") : Tags;
 
     public void RegisterForRemote() => IsRegistered = true;
 

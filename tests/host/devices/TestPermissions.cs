@@ -9,7 +9,8 @@ public sealed class TestPermissions : IPermissions
 
     public bool IsGranted(string permission) => !Denied.Contains(permission);
 
-    public void Request(string reason, int requestCode, IReadOnlyList<string> permissions, Action<bool>? onAnswer = null)
+    public void Request(
+        string reason, int requestCode, IReadOnlyList<string> permissions, Action<bool>? onAnswer = null)
     {
         Requests.Add((reason, requestCode, permissions));
         onAnswer?.Invoke(permissions.All(IsGranted));

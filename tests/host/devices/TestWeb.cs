@@ -74,7 +74,8 @@ public sealed class TestWeb : IWeb, IDisposable
         if (_script.FindLast(line => request.Url.Contains(line.UrlPart)).Answer is { } answer)
         {
             var reply = answer(request);
-            return () => reply?.Body.Length > request.MaxReplyBytes ? WebReply.Failure("The reply is too large") : reply;
+            return () =>
+                reply?.Body.Length > request.MaxReplyBytes ? WebReply.Failure("The reply is too large") : reply;
         }
 
         return new Uri(request.Url).IsLoopback

@@ -1,6 +1,8 @@
 namespace Engine.Services;
 
-/// <summary>Push messages, with the subscription's tags, and local notifications. Events arrive on the main thread.</summary>
+/// <summary>
+/// Push messages, with the subscription's tags, and local notifications. Events arrive on the main thread.
+/// </summary>
 public interface INotifications
 {
     event Action<DeviceNotification>? LaunchedWithLocal;

@@ -1,6 +1,8 @@
 namespace Engine.Services;
 
-/// <summary>Plays one clip at a time, at a volume that outlasts the clip, and any number of one-shots over it.</summary>
+/// <summary>
+/// Plays one clip at a time, at a volume that outlasts the clip, and any number of one-shots over it.
+/// </summary>
 public sealed class SoundChannel(ISound output)
 {
     private IVoice? _voice;
