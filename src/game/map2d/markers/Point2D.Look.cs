@@ -1,0 +1,132 @@
+namespace Game.Map2D;
+
+// The icon and the label.
+public partial class Point2D
+{
+    private const string PartnerSize = "partner";
+    private const string Pending = "mission_incompleted_standard_";
+    private const string Completed = "mission_completed_standard_";
+    private const string PendingTemporary = "mission_incompleted_temporary_";
+    private const string TimedOut = "mission_timeout_temporary_";
+    private const string Event = "event_";
+    private const string Information = "POI_info_";
+
+    private static readonly string[] Sizes = [nameof(MarkerSize.medium), nameof(MarkerSize.little), PartnerSize];
+
+    private string size = nameof(MarkerSize.medium);
+    private SceneNode? currentIcon;
+
+    /// <summary>Whether the label is hidden because another marker is in its way.</summary>
+    public bool Overlapped { get; private set; }
+
+    private string PlainPrefix => Ambrivo.model.HasEvents(Id) ? Event : Information;
+
+    /// <summary>Chooses the icon and the label again, from the mission's state and progress.</summary>
+    public void Update()
+    {
+        var mission = Ambrivo.model.GetMission(Id);
+        var label = mission?.map2DDescription ?? "";
+        GetText().Content = new GameText(label).Value;
+        pointUIText.SetActive(label.Length > 0);
+        size = mission is { sponsored: true } ? PartnerSize : size;
+
+        currentIcon?.Active = false;
+        currentIcon = StatePrefix() is { } prefix ? locationChildUI.SceneNode.Find(prefix + size) : null;
+        currentIcon?.Active = true;
+    }
+
+    public void SetSize(string size)
+    {
+        if (size != this.size)
+        {
+            this.size = size;
+            Update();
+        }
+    }
+
+    public void SetOverlapped(bool overlapped)
+    {
+        Overlapped = overlapped;
+        GetText().Color = GetText().Color with { A = overlapped ? 0 : 1 };
+    }
+
+    /// <summary>Whether both markers are shown, and the icon or label of one covers that of the other.</summary>
+    public bool IsOverlappedBy(Point2D other) =>
+        PointUi.activeInHierarchy && other.PointUi.activeInHierarchy
+        && GetVisibleIcon() is { } icon && other.GetVisibleIcon() is { } otherIcon
+        && (other.Covers(otherIcon, OnOverlay(icon)) || (HasText() && other.Covers(otherIcon, OnOverlay(LabelArea))));
+
+    /// <summary>The rectangle of the icon, measured from the marker's position; null when it shows none.</summary>
+    public Rect? GetVisibleIcon() => currentIcon?.Rect?.Area;
+
+    public bool HasText() => pointUIText.activeSelf;
+
+    public Text GetText() => pointUIText.RequireComponent<Text>();
+
+    public Rect GetTextArea() => pointUIText.LayoutRect.Area;
+
+    public Vector2 GetTextPosition() => pointUIText.SceneNode.LocalPosition.AsVector2();
+
+    /// <summary>Whether a point of the overlay lies on the label, or within a margin around the icon.</summary>
+    public bool IsAt(Vector2 point, float margin) =>
+        GetVisibleIcon() is { } icon
+        && (OnOverlay(new Rect(icon.Min - new Vector2(margin), icon.Size + new Vector2(2 * margin))).Contains(point)
+            || (HasText() && OnOverlay(LabelArea).Contains(point)));
+
+    private Rect LabelArea => new(GetTextArea().Min + GetTextPosition(), GetTextArea().Size);
+
+    private Rect OnOverlay(Rect area) => new(area.Min + Position, area.Size);
+
+    private bool Covers(Rect icon, Rect area) =>
+        OnOverlay(icon).Overlaps(area) || (HasText() && OnOverlay(LabelArea).Overlaps(area));
+
+    private string? StatePrefix() => !Ambrivo.model.HasObjectives(Id)
+        ? PlainPrefix
+        : (Ambrivo.model.GetMissionStatus(Id), Ambrivo.model.GetCrown(Id)) switch
+        {
+            (MissionActive.INVISIBLE, _) => null,
+            (_, Crown.GOLD) => Completed,
+            (MissionActive.ALWAYS_ACTIVE, _) => Pending,
+            (_, Crown.NONE) => PendingTemporary,
+            (MissionActive.AFTER_ACTIVE, _) => TimedOut,
+            _ => Pending,
+        };
+
+    private void LoadImages(string imagePath)
+    {
+        if (imagePath.Length == 0)
+        {
+            return;
+        }
+
+        var hasObjectives = Ambrivo.model.HasObjectives(Id);
+        GetImage(imagePath, image => PutOnIcons(hasObjectives ? Pending : PlainPrefix, image));
+        if (hasObjectives)
+        {
+            GetImage(GoldPicture.Of(imagePath), image => PutOnIcons(Completed, image));
+        }
+    }
+
+    private static void GetImage(string path, Action<Sprite> use)
+    {
+        if (WebRequest.IsWebAddress(path))
+        {
+            new WWWTextureLoader(path, cached: true).OnImageLoaded.Add(texture => use(Sprite.From(texture)));
+        }
+        else if (SafePrefabFactory.Load<Sprite>(StoredPathOf(path)) is { } image)
+        {
+            use(image);
+        }
+    }
+
+    private static string StoredPathOf(string path) =>
+        path.StartsWith("content:", StringComparison.Ordinal) ? path["content:".Length..] : $"partners/map2d/{path}";
+
+    private void PutOnIcons(string prefix, Sprite image)
+    {
+        foreach (var variant in Sizes)
+        {
+            locationChildUI.SceneNode.Find(prefix + variant)?.Get<Image>()?.Sprite = image;
+        }
+    }
+}
