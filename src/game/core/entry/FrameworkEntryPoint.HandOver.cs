@@ -1,0 +1,70 @@
+namespace Game.Core;
+
+// From the end of start-up to play: the splash goes, the first-run guidance starts, and the idle services wake.
+public sealed partial class FrameworkEntryPoint
+{
+    private const float MusicFadeOutSeconds = 7;
+
+    /// <summary>A visitor this far from the experience is shown no avatar, in metres.</summary>
+    private const float FarAbroad = 2_000_000;
+
+    private const string AvatarModel = "Avatar/character";
+
+    /// <summary>Whether the game has been handed over to the visitor.</summary>
+    public bool IsReadyToPlay { get; private set; }
+
+    private static void vibrate() => Platform.Current.Device.Vibrate();
+
+    private static void SendContactTag(string tag, string? value) =>
+        Notifications.SendTag(tag, string.IsNullOrEmpty(value) ? "nook" : "ok");
+
+    private Promise OnClientInitialized(SplashScreenCollaborator splash)
+    {
+        _map3DGesture.Enabled = true;
+        splash.onUILoaded();
+        return splash.finishPromise.Then(splash.HideAndDestroy).Then(() =>
+        {
+            HUDGraphics.SetActive(true);
+            InitializeFlow();
+        });
+    }
+
+    private void InitializeFlow()
+    {
+        new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed();
+        ReadyToPlay();
+    }
+
+    private void ReadyToPlay()
+    {
+        new SpecificScriptsLauncherCollaborator(_proximityService, _server).Launch(sceneGO);
+        _locationProvider.enabled = true;
+        _trophiesService.Active = true;
+        _server.Active = true;
+        _locationProvider.ForceLocationUpdateOfListeners();
+        _proximityService.OnIsInsideOfBounds.Add(OnBoundsChanged);
+        _proximityService.OnFloorChanged.Add(OnFloorChanged);
+        MusicManager.FadeOut(MusicFadeOutSeconds);
+        SendContactTag("email", playerProfile.email);
+        SendContactTag("phone", playerProfile.phone);
+        IsReadyToPlay = true;
+    }
+
+    private void OnBoundsChanged(bool inside)
+    {
+        if (inside)
+        {
+            Notifications.SendTag(
+                "lastInsideOfBounds", DateText.Format(Platform.Current.Clock.Now.DateTime, "yyMMddHHmmss"));
+        }
+        else if (_proximityService.GetDistanceFromGAmeZone() > FarAbroad)
+        {
+            sceneGO.World3D.Child(AvatarModel).SetActive(false);
+        }
+    }
+
+    private void OnFloorChanged(int floor)
+    {
+        _proximityService.Reactivate();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Game.Core;
+
+// The last start-up step, which builds the screens that live as long as the game.
+public sealed partial class FrameworkEntryPoint
+{
+    private const float ShortestBuildSeconds = 0.2f;
+
+    private AccesibleUI HUDGraphics = null!;
+    private AccesibleUI HUDBottomButtons = null!;
+    private HUDBottomButtonsCollaborator HUDBottomButtonsCollab = null!;
+
+    private bool UsesFolders => _folderConfig is { use_folder: true };
+
+    private Promise InitializeUI(SplashScreenCollaborator splash)
+    {
+        splash.on3DMapLoaded(1);
+        var startTime = RealTime;
+        InitializeUI();
+        HUDGraphics.SetActive(false);
+        sceneGO.MainCamera.RequireComponent<Camera>().Near *= Config.scaleConfig.scaleFactor;
+        _proximityService.Active = true;
+        _temporalService.Active = true;
+        return Async.Wait((float)Math.Max(0, ShortestBuildSeconds - (RealTime - startTime)));
+    }
+
+    private void InitializeUI()
+    {
+        ExpandRect(_root.CreateChild("Map2D"));
+        HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
+        HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
+        HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
+        InitializeHudButtons(HUDBottomButtonsCollab);
+        InitializeEvents();
+    }
+}

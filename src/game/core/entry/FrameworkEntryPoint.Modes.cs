@@ -1,0 +1,78 @@
+namespace Game.Core;
+
+// The switches between the 3D world, the 2D map and the screens that cover both. The bottom bar decides which mode is
+// wanted and remembers it; these carry it out. Switching input on also enables the orbit gesture, so a switch that
+// must leave the gesture off disables it afterwards.
+public sealed partial class FrameworkEntryPoint
+{
+    private const float WheelClosingSeconds = 0.5f;
+
+    private static void RestoreAmbientSounds() => AudioManager.EnableAmbient(Ambrivo.model.appOptions.soundEnabled);
+
+    private void InitializeHudButtons(HUDBottomButtonsCollaborator bar)
+    {
+        HUDBottomButtons.SetActive("FolderButton", UsesFolders);
+        bar.OnChangedToGame.Add(Show3DMap);
+        bar.OnChangedToMap.Add(Show2DMap);
+        bar.OpenLastMode();
+        InteractionSystem.EnableInteraction();
+    }
+
+    private void InitializeEvents()
+    {
+        Broadcaster.AddListener(nameof(GameCallbackEvents.BACK_TO_3D_WORLD), BackToTheWorld);
+        Broadcaster.AddListener<Promise>(nameof(GameCallbackEvents.OUT_OF_3D_WORLD), screenOpened =>
+        {
+            InteractionSystem.EnableInteraction();
+            screenOpened.Done(OutOfTheWorld);
+        });
+    }
+
+    private void Show3DMap()
+    {
+        ShowWorld(true);
+        Avatar.ForceMoveTo(_locationProvider.Current);
+        ResumeWorld();
+        InteractionSystem.EnableInteraction();
+    }
+
+    private void Show2DMap(bool fromMissionList)
+    {
+        ShowWorld(false);
+        AudioManager.EnableAmbient(false);
+        InteractionSystem.EnableInteraction();
+    }
+
+    /// <summary>A screen that covers everything has opened.</summary>
+    private void OutOfTheWorld()
+    {
+        ShowWorld(false);
+        InteractionSystem.EnableInteraction();
+        AudioManager.EnableAmbient(false);
+    }
+
+    /// <summary>The profile wheel has closed.</summary>
+    private void BackToTheWorld()
+    {
+        ShowWorld(true);
+        ResumeWorld();
+        Async.Wait(WheelClosingSeconds).Done(() =>
+        {
+            InteractionSystem.EnableInteraction();
+            HUDBottomButtonsCollab.ShowButtons();
+        });
+    }
+
+    private void ShowWorld(bool shown)
+    {
+        sceneGO.World3D.SetActive(shown);
+        _map3DGesture.Enabled = shown;
+    }
+
+    /// <summary>Lets the world catch up with what happened while it was hidden.</summary>
+    private void ResumeWorld()
+    {
+        _locationProvider.ForceLocationUpdateOfListeners();
+        RestoreAmbientSounds();
+    }
+}

@@ -1,0 +1,129 @@
+namespace Game.Core;
+
+// The start-up chain, and its steps up to the missions. A fetch that fails does not reach the chain: the visitor is
+// offered a retry, and the step resolves later.
+public sealed partial class FrameworkEntryPoint
+{
+    private LoginData loginData = null!;
+    private ExperienceProfile playerProfile = null!;
+
+    private static Promise InitializeAssetBundles()
+    {
+        PrefabFactory.MainFolder = Config.name;
+        return Promise.All(Config.assetBundles.Select(DownloadBundle));
+    }
+
+    /// <summary>Resolves also when the download fails, for the built-in content can stand in for any bundle.</summary>
+    private static Promise DownloadBundle(AssetBundleConfig entry)
+    {
+        var ended = new Promise();
+        var address = $"{entry.url}_{Platform.Current.Device.PlatformName}";
+        BundleDownload.Start(
+            address,
+            entry.version,
+            bundle =>
+            {
+                AssetBundlePrefabFactory.AddBundle(bundle);
+                ended.Resolve();
+            },
+            error =>
+            {
+                CrashReporter.reporter.ReportError(
+                    "AssetBundleError", $"Error downloading asset bundle '{address}' ({error})");
+                ended.Resolve();
+            });
+        return ended;
+    }
+
+    private Promise StartUp()
+    {
+        var backEnd = SelectBackEnd();
+        CreateServices(backEnd);
+
+        var splash = new SplashScreenCollaborator(_overRoot);
+        splash.ShowLogo();
+        var startTime = (float)RealTime;
+
+        return LoadAppConfig(splash)
+            .Then(() => new VersionCheckerCollaborator().Verify(_server, _overRoot, startTime))
+            .Then(() => InitializeUser(splash, backEnd))
+            .Then(() => InitializePlayerProfile(splash, backEnd))
+            .Then(splash.onAppTutorialDone)
+            .Then(() => InitializePointsData(splash))
+            .Then(() => Setup3DEnviroment(splash))
+            .Then(() => InitializeLocationProvider(splash))
+            .Then(() => LoadMap3D(splash))
+            .Then(() => InitializeUI(splash))
+            .Then(() => OnClientInitialized(splash));
+    }
+
+    private Promise LoadAppConfig(SplashScreenCollaborator splash) => _server.InitializeConfigData()
+        .Then(() => UIColorManager.UseTheme(Config.appColors))
+        .Then(InitializeAssetBundles)
+        .Then(() =>
+        {
+            new AppOptionsReaderCollaborator().loadOptions().apply();
+            splash.logoPromise.Done(splash.ShowSponsors);
+        });
+
+    private Promise InitializeUser(SplashScreenCollaborator splash, ServerConfig backEnd)
+    {
+        var service = new LoginService(
+            new LoginServerServiceFactory(backEnd).Get(),
+            new FirstLocationService(Config.locationProviderType),
+            new UserPositionServerServiceFactory(backEnd).Get());
+        var login = new TurismLoginCollaborator(service, new DataPolicyCollaborator(_overRoot), errorServerPopupFactory);
+        return login.Login(splash.sponsorsPromise).Then(player =>
+        {
+            loginData = player;
+            Injector.AddService(player);
+            _server.SetLoginData(player);
+        });
+    }
+
+    private Promise InitializePlayerProfile(SplashScreenCollaborator splash, ServerConfig backEnd)
+    {
+        var openingPages = splash.sponsorsPromise;
+        var profiles = new TurismPlayerProfileCollaborator(
+            new PlayerProfileService<ExperienceProfile>(new ExperienceProfileServerServiceFactory(backEnd).Get()),
+            _analyticsService,
+            errorServerPopupFactory,
+            new GuestAccount());
+        return profiles.GetClientProfile(loginData, openingPages).Then(profile =>
+        {
+            Ambrivo.model.experienceProfile = playerProfile = profile;
+            Injector.AddService(profile);
+            return openingPages;
+        });
+    }
+
+    private Promise InitializePointsData(SplashScreenCollaborator splash)
+    {
+        splash.ShowProgress(true);
+        splash.onProfileLoaded();
+        return _server.InitializePointsData();
+    }
+
+    private void ShowStartUpFailure(Exception error)
+    {
+        Log.Error(error);
+        CrashReporter.reporter.ReportError("StartUpError", error.Message);
+        StartUpFailurePopup.Show(_frontOverlay, error);
+    }
+
+    private sealed class GuestAccount : IAccountConfigFactory, IAccountConfigDecorator
+    {
+        private readonly SignalR<PlayerData> _chosen = new();
+
+        public ISignalR<PlayerData> OnCreatePlayerPressed => _chosen;
+
+        public IAccountConfigDecorator Create() => this;
+
+        public Promise ShowAccountAssitant() =>
+            Async.Wait(0).Then(() => _chosen.Dispatch(new PlayerData("Oso", nameof(Gender.MALE), [])));
+
+        public Promise CloseAccount() => Promise.Resolved();
+
+        public void OnCreateUserError(string createdUserName) => Log.Error($"The name {createdUserName} is taken");
+    }
+}

@@ -1,0 +1,68 @@
+using Tests.Backend;
+
+namespace Tests.Host;
+
+public sealed partial class GameDriver
+{
+    public const string PlayerName = "Oso";
+
+    private const string Splash = "game_logo_place_holder";
+    private const double SecondsToStart = 60;
+
+    private static readonly string[] FirstRunMarkers =
+    [
+        "PrivacyPolicyAgreement.txt",
+        "AppTutorialShown.txt",
+        "TutorialShown.txt",
+        "InitialNarrator.txt",
+        "CollectableTutorialShown.txt",
+    ];
+
+    /// <summary>Starts as a player who has been here before, and waits until the game can be played.</summary>
+    /// <param name="unseen">The marker files to leave out, so that their first-run guidance runs.</param>
+    public GameDriver Start(params string[] unseen)
+    {
+        if (_serverType == ServerTypes.web)
+        {
+            _ = Account;
+        }
+
+        // The demo empties the data folder as it opens.
+        Launch();
+        foreach (var marker in FirstRunMarkers.Except(unseen))
+        {
+            new MarkerFile(marker).Set();
+        }
+
+        return PlayThroughStartUp();
+    }
+
+    /// <summary>Opens the game as it is and stops at the logo: a first run, unless this is a restart.</summary>
+    public GameDriver Launch()
+    {
+        SceneFile.Open("main_scene");
+        Step();
+        WatchForTrouble();
+        return this;
+    }
+
+    /// <summary>Answers each page that start-up shows, as a new player does, until the splash has gone.</summary>
+    public GameDriver PlayThroughStartUp()
+    {
+        WaitUntil(() => AnswerStartUpPage() || IsPlaying, SecondsToStart, "the game to start");
+        return this;
+    }
+
+    private bool AnswerStartUpPage() => false;
+
+    private PlayerAccount AddReturningPlayer()
+    {
+        var player = Backend.AddPlayer(_sample, Device.Id, PlayerName);
+        foreach (var question in Experience.Config["questions"]?.AsArray() ?? [])
+        {
+            player.Profile!.AnsweredQuestions.Add(new((string)question!["id"]!, []));
+        }
+
+        return player;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text.RegularExpressions;
+
+namespace Tests.Host;
+
+public sealed partial class GameDriver
+{
+    private const float TextCheckSeconds = 0.25f;
+
+    private readonly List<string> _expected = [];
+    private readonly List<string> _reports = [];
+    private readonly HashSet<string> _rawTexts = [];
+
+    /// <summary>The error reports that the game has sent, each as "tag: message".</summary>
+    public IReadOnlyList<string> Reports => _reports;
+
+    /// <summary>Lets pass the logged errors, reports and raw texts that hold any of these words.</summary>
+    public GameDriver Expect(params string[] words)
+    {
+        _expected.AddRange(words);
+        return this;
+    }
+
+    // A key such as SOME_TEXT, or a placeholder such as %NAME that nothing has filled in.
+    [GeneratedRegex(@"\b[A-Z][A-Z0-9]*(_[A-Z0-9]+)+\b|%[A-Z]+\d?\b")]
+    private static partial Regex RawText();
+
+    private void WatchForTrouble()
+    {
+        _ = new RecordingReporter(CrashReporter.reporter, _reports);
+        Async.Every(TextCheckSeconds, () => _rawTexts.UnionWith(
+            from text in ShownTexts()
+            where RawText().IsMatch(text.Content)
+            select $"\"{text.Content}\" in {text.Node.Path}"));
+    }
+
+    private void FailOnTrouble()
+    {
+        string[] trouble =
+        [
+            .. Log.Errors.Select(error => $"Logged: {error}"),
+            .. _reports.Select(report => $"Reported: {report}"),
+            .. _rawTexts.Select(text => $"Shown raw: {text}"),
+        ];
+        var unexpected = trouble.Distinct().Where(line => !_expected.Exists(line.Contains)).ToList();
+        if (unexpected.Count > 0)
+        {
+            throw new InvalidOperationException(string.Join('\n', unexpected));
+        }
+    }
+
+    private sealed class RecordingReporter(CrashReporterApi next, List<string> reports) : CrashReporter
+    {
+        public override void ReportError(string tag, string message)
+        {
+            reports.Add($"{tag}: {message}");
+            next.ReportError(tag, message);
+        }
+    }
+}
