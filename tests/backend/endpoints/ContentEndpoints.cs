@@ -18,7 +18,7 @@ internal sealed class ContentEndpoints(BackendState state)
         Route.Command(Call.IncrementResource, "/experience/{experienceId}/directory/resource/{resource}/increment",
             Increment),
         Route.Get(Call.File, "/files/{experienceId}/{**path}", File),
-        Route.Get(Call.Bundle, "/bundles/{experienceId}/{bundle}.zip",
+        Route.Get(Call.Bundle, "/bundles/{experienceId}/{bundle}.zip_{platform}",
             r => Results.Bytes(state.Samples.ZipBundle(r["experienceId"], r["bundle"]), "application/zip")),
     ];
 

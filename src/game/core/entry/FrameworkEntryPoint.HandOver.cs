@@ -22,6 +22,8 @@ public sealed partial class FrameworkEntryPoint
     {
         _map3DGesture.Enabled = true;
         splash.onUILoaded();
+        new CharacterCreator(sceneGO.World3D, "character/character01", "character/character02")
+            .AddCharacter(Ambrivo.IsMale(playerProfile));
         return splash.finishPromise.Then(splash.HideAndDestroy).Then(() =>
         {
             HUDGraphics.SetActive(true);
@@ -38,6 +40,7 @@ public sealed partial class FrameworkEntryPoint
     private void ReadyToPlay()
     {
         new SpecificScriptsLauncherCollaborator(_proximityService, _server).Launch(sceneGO);
+        _collectable3DCreator.Active = true;
         _locationProvider.enabled = true;
         _trophiesService.Active = true;
         _server.Active = true;
@@ -66,5 +69,6 @@ public sealed partial class FrameworkEntryPoint
     private void OnFloorChanged(int floor)
     {
         _proximityService.Reactivate();
+        world3DPrefabs?.ShowFloor(floor);
     }
 }

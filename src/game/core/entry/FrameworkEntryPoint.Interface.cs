@@ -8,6 +8,7 @@ public sealed partial class FrameworkEntryPoint
     private AccesibleUI HUDGraphics = null!;
     private AccesibleUI HUDBottomButtons = null!;
     private HUDBottomButtonsCollaborator HUDBottomButtonsCollab = null!;
+    private Collectable3DManager _collectable3DCreator = null!;
 
     private bool UsesFolders => _folderConfig is { use_folder: true };
 
@@ -17,6 +18,13 @@ public sealed partial class FrameworkEntryPoint
         var startTime = RealTime;
         InitializeUI();
         HUDGraphics.SetActive(false);
+        _collectable3DCreator = new Collectable3DManager(
+            locationBounder,
+            _proximityService,
+            _server,
+            sceneGO.World3D,
+            HUDGraphics.Child("ui_group/side_placeholder"),
+            Collectable3DItemConfig.itemConfig);
         sceneGO.MainCamera.RequireComponent<Camera>().Near *= Config.scaleConfig.scaleFactor;
         _proximityService.Active = true;
         _temporalService.Active = true;

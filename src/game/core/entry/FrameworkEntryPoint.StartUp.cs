@@ -76,7 +76,7 @@ public sealed partial class FrameworkEntryPoint
         return login.Login(splash.sponsorsPromise).Then(player =>
         {
             loginData = player;
-            Injector.AddService(player);
+            Injector.Instance.AddService(player);
             _server.SetLoginData(player);
         });
     }
@@ -92,7 +92,7 @@ public sealed partial class FrameworkEntryPoint
         return profiles.GetClientProfile(loginData, openingPages).Then(profile =>
         {
             Ambrivo.model.experienceProfile = playerProfile = profile;
-            Injector.AddService(profile);
+            Injector.Instance.AddService(profile);
             return openingPages;
         });
     }

@@ -6,6 +6,7 @@ public sealed partial class FrameworkEntryPoint
     private LocationProvider _locationProvider = null!;
     private ProximityService _proximityService = null!;
     private ILocationBounder locationBounder = null!;
+    private WorldPrefabsCollaborator? world3DPrefabs;
 
     internal LocationProvider LocationSource => _locationProvider;
 
@@ -32,11 +33,9 @@ public sealed partial class FrameworkEntryPoint
         splash.onPointsDataLoaded();
         if (IsStreetWorld)
         {
-            if (Config.locationProviderType == nameof(LocationProviders.gps_indooratlas))
-            {
-                StreetMap.locationManager = sceneGO.MixedLocationListener.RequireComponent<MixedLocationListener>();
-            }
-
+            var isMixed = Config.locationProviderType == nameof(LocationProviders.gps_indooratlas);
+            StreetMap.locationManager = (isMixed ? sceneGO.MixedLocationListener : sceneGO.GpsLocationManager)
+                .RequireComponent<LocationManager>();
             StreetMap.Node.Active = true;
         }
 
@@ -106,6 +105,8 @@ public sealed partial class FrameworkEntryPoint
 
     private Promise LoadFloors(SplashScreenCollaborator splash)
     {
+        world3DPrefabs = new WorldPrefabsCollaborator(sceneGO.World3D);
+        world3DPrefabs.ShowFloor((int)_locationProvider.Current.altitude);
         locationBounder = new LocationBounder(
             Config.initialPlayerLocation.toCoordinate(), Config.mapBounds.location1, Config.mapBounds.location2);
         Avatar.SetLocationBounder(locationBounder);

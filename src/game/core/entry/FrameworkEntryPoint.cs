@@ -43,7 +43,7 @@ public sealed partial class FrameworkEntryPoint : Component
     {
         if (instance is { IsDestroyed: false })
         {
-            Destroy();
+            Node.Remove(this);
         }
         else
         {
@@ -53,11 +53,6 @@ public sealed partial class FrameworkEntryPoint : Component
 
     protected override void OnStart()
     {
-        if (instance != this)
-        {
-            return;
-        }
-
         sceneGO = SceneGO.FromCurrentScene();
         PrepareDevice();
         PrepareSound();
@@ -96,7 +91,7 @@ public sealed partial class FrameworkEntryPoint : Component
         _serverConfig ??= PrefabFactory.Load<ServerConfig>("FrameworkConfig")
             ?? throw new InvalidOperationException("Missiong ServerConfig in FrameworkEntryPoint");
         _folderConfig ??= PrefabFactory.Load<FolderConfig>("FolderConfig");
-        Injector.AddService(_serverConfig);
+        Injector.Instance.AddService(_serverConfig);
         return _serverConfig;
     }
 

@@ -150,7 +150,8 @@ public sealed class SplashScreenCollaborator
         return hasSponsors ? LoadSponsorsPicture().Then(() => Async.Wait(PageSeconds)) : Promise.Resolved();
     }
 
-    private Promise LoadSponsorsPicture() => Promise.Resolved();
+    private Promise LoadSponsorsPicture() =>
+        new WWWImageDecorator(logo.Child("sponsors/Image"), Config.sponsorsImageUrl).LoadImagePromise;
 
     private void SetTitle(string path, Tfields text)
     {
