@@ -1,5 +1,3 @@
-using System.IO.Compression;
-using System.Text;
 using Tests.Host;
 
 namespace Tests.EngineLayer;
@@ -95,7 +93,7 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void A_bundle_offers_its_files_by_path_and_kind_and_can_use_the_kit()
     {
-        var bundle = AssetBundle.FromZip(Zip(
+        var bundle = AssetBundle.FromZip(TestZip.Zip(
             ("Town/Logo.xml", """<Card><Image sprite="town/logo"/></Card>"""),
             ("Town/Logo.svg", """
                 <svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">
@@ -118,22 +116,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("inside\\..\\..\\outside.txt", 1)]
     [InlineData("huge.txt", AssetBundle.MaxUnpackedBytes + 1)]
     public void A_bundle_that_leaves_its_root_or_unpacks_too_far_is_refused(string entry, int length) =>
-        Assert.Throws<InvalidDataException>(() => AssetBundle.FromZip(Zip((entry, new string(' ', length)))));
-
-    private static byte[] Zip(params (string Name, string Text)[] files)
-    {
-        var bytes = new MemoryStream();
-        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
-        {
-            foreach (var (name, text) in files)
-            {
-                using var entry = archive.CreateEntry(name).Open();
-                entry.Write(Encoding.UTF8.GetBytes(text));
-            }
-        }
-
-        return bytes.ToArray();
-    }
+        Assert.Throws<InvalidDataException>(() => AssetBundle.FromZip(TestZip.Zip((entry, new string(' ', length)))));
 
     public sealed class Counter : UIComponent
     {

@@ -1,6 +1,3 @@
-using System.IO.Compression;
-using System.Text;
-
 namespace Tests.GameLayer;
 
 public sealed class PrefabFactoryTests : HostedTest
@@ -86,18 +83,6 @@ public sealed class PrefabFactoryTests : HostedTest
 
     private static string TextOf(AccesibleUI label) => label.RequireComponent<Text>().Content;
 
-    private static void AddBundle(params (string Name, string Text)[] files)
-    {
-        using var buffer = new MemoryStream();
-        using (var zip = new ZipArchive(buffer, ZipArchiveMode.Create))
-        {
-            foreach (var (name, text) in files)
-            {
-                using var entry = zip.CreateEntry(name).Open();
-                entry.Write(Encoding.UTF8.GetBytes(text));
-            }
-        }
-
-        AssetBundlePrefabFactory.AddBundle(AssetBundle.FromZip(buffer.ToArray()));
-    }
+    private static void AddBundle(params (string Name, string Text)[] files) =>
+        AssetBundlePrefabFactory.AddBundle(AssetBundle.FromZip(TestZip.Zip(files)));
 }

@@ -62,8 +62,9 @@ public sealed class WorldPrefabsCollaborator
         }
     }
 
+    // A bundle knows its files by their lower-case names.
     private static int? FloorOf(string name) =>
-        name.StartsWith(NamePrefix, StringComparison.Ordinal)
+        name.StartsWith(NamePrefix, StringComparison.OrdinalIgnoreCase)
         && int.TryParse(name[NamePrefix.Length..].Split('(')[0], CultureInfo.InvariantCulture, out var floor)
             ? floor
             : null;

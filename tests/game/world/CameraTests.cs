@@ -1,0 +1,149 @@
+namespace Tests.GameLayer.World;
+
+public sealed class CameraTests : WorldFixture
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    public CameraTests()
+    {
+        (Orbit.distance, Orbit.minDistance, Orbit.maxDistance, Orbit.pinchSpeed) = (110, 20, 200, 25);
+        (Orbit.yMinLimit, Orbit.yMaxLimit, Orbit.offset) = (20, 60, 0);
+        Host.Step();
+    }
+
+    private Vector3 Angles => Orbit.Node.EulerAngles;
+
+    [Fact]
+    public void ADragTurnsTheCameraByTheAngleItDescribesAroundTheAvatar()
+    {
+        // From above the avatar to below it, through the direction where the angle wraps.
+        Host.Drag(Middle + new Vector2(-200, 200), Middle + new Vector2(-200, -200));
+        Assert.Equal(90, Angles.Y, 0.1);
+
+        Host.Tap(Middle + new Vector2(300, 0));
+        Assert.Equal(90, Angles.Y, 0.1);
+        AssertNear(Vector3.Zero, Orbit.Node.Position + Orbit.Node.Forward * 110, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1, 102.8, 38.4)]
+    [InlineData(30, 20, 20)]
+    [InlineData(-30, 200, 60)]
+    public void TheWheelZoomsAStepANotchAndTilts(float notches, double distance, double pitch)
+    {
+        Host.Wheel(Middle, notches);
+
+        Assert.Equal(distance, Orbit.Node.Position.Length(), 0.01);
+        Assert.Equal(pitch, Angles.X, 0.01);
+    }
+
+    [Fact]
+    public void SpreadingTwoFingersZoomsInWithoutTurning()
+    {
+        Finger(0, TouchPhase.Began, new Vector2(100, 100));
+        Finger(1, TouchPhase.Began, new Vector2(200, 200));
+        var before = Orbit.distance;
+
+        Finger(1, TouchPhase.Moved, new Vector2(600, 300));
+        Finger(1, TouchPhase.Moved, new Vector2(600, 900));
+
+        Assert.Equal(before - 14.4, Orbit.distance, 0.01);
+        Assert.Equal(0, Angles.Y, 0.01);
+    }
+
+    [Fact]
+    public void TheDistancesFollowTheAvatarsScaleAndSurviveLosingIt()
+    {
+        Orbit.target!.LocalScale = new Vector3(2);
+        Host.Step(3);
+        Orbit.target = null;
+        Host.Step();
+
+        Assert.Equal((5, 27.5f, 50), (Orbit.minDistance, Orbit.distance, Orbit.maxDistance));
+        Assert.Empty(Host.Log.Errors);
+    }
+
+    [Fact]
+    public void WithTheCompassDragsDoNotTurnTheCamera()
+    {
+        (Orbit.rotateWithHeading, Host.Sensors.HasCompass, Host.Sensors.TrueHeading) = (true, true, 70);
+
+        Host.Drag(new Vector2(100, 100), new Vector2(600, 100));
+
+        Assert.Equal(70, Angles.Y, 0.01);
+    }
+
+    [Fact]
+    public void TheGyroscopeStartsFacingAheadAndFollowsATurnWithinFourFrames()
+    {
+        (Host.Device.IsDesktop, Host.Sensors.HasGyroscope, Host.Sensors.GyroscopeEnabled) = (false, true, true);
+        var camera = new SceneNode("AR camera");
+        var (gyroscope, drag) = (camera.Add<GyroscopeCameraRotator>(), camera.Add<CameraRotator>());
+        HoldUpright(turnedLeft: 50);
+        Host.Await(gyroscope.StartMovement());
+        Host.Step(2);
+        Assert.Equal(0, camera.Forward.X, 0.001);
+        Assert.True(camera.Forward.Z > 0.8 && camera.Up.Y > 0.8);
+        Assert.False(drag.Enabled);
+
+        HoldUpright(turnedLeft: 10);
+        Host.Step(2);
+        Assert.InRange(camera.EulerAngles.Y, 10, 30);
+        Host.Step(2);
+        Assert.Equal(40, camera.EulerAngles.Y, 0.1);
+    }
+
+    [Fact]
+    public void WithoutAGyroscopeADragLooksAroundWithinThePitchLimit()
+    {
+        var camera = new SceneNode("AR camera");
+        camera.Add<GyroscopeCameraRotator>();
+        camera.Add<CameraRotator>();
+        camera.Add<RotateLimiter>();
+        Host.Step();
+        camera.Rotation = Quaternion.Identity;
+
+        Host.Drag(new Vector2(540, 1200), new Vector2(180, 100));
+
+        AssertNear(new Vector3(300, 50, 0), camera.EulerAngles with { Z = camera.Right.Y }, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(20, 0.25, 0.36)]
+    [InlineData(80, 1, 1)]
+    [InlineData(200, 2.5, 5)]
+    public void ABalloonGrowsAndRisesWithTheDistance(float distance, double scale, double height)
+    {
+        var balloon = new SceneNode("balloon").Add<BalloonScaler>().Node;
+        Orbit.distance = distance;
+        Host.Step();
+
+        Assert.Equal(scale, balloon.LocalScale.X, 0.001);
+        Assert.Equal(height, balloon.LocalPosition.Y, 0.001);
+    }
+
+    [Fact]
+    public void ALabelKeepsItsSizeOnTheScreenAndAFlatOneIsLeftAlone()
+    {
+        var label = new SceneNode("label").Add(new ConstantScreenScale { maxGOLocalScale = 0 }).Node;
+        var flat = new SceneNode("flat") { LocalScale = new Vector3(1, 0, 1) }.Add<ConstantScreenScale>().Node;
+
+        foreach (var notches in (float[])[30, -30])
+        {
+            Host.Wheel(Middle, notches);
+            Host.Step(4);
+            Assert.Equal(0.0075, Camera.Main!.WorldToViewport(Vector3.UnitY * label.LocalScale.Y).Y - 0.5, 0.0001);
+        }
+
+        Assert.Equal(new Vector3(1, 0, 1), flat.LocalScale);
+    }
+
+    private void Finger(int id, TouchPhase phase, Vector2 position)
+    {
+        Host.Runtime.Input.SendTouch(new Touch(id, phase, position));
+        Host.Step();
+    }
+
+    private void HoldUpright(float turnedLeft) =>
+        Host.Sensors.Attitude = Rotations.FromEuler(0, 0, turnedLeft) * Rotations.FromEuler(90, 0, 0);
+}

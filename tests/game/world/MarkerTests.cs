@@ -1,0 +1,96 @@
+namespace Tests.GameLayer.World;
+
+public sealed class MarkerTests : WorldFixture
+{
+    [Theory]
+    [InlineData(0.49f, null)]
+    [InlineData(0.5f, "1")]
+    [InlineData(1.5f, "2")]
+    [InlineData(4.49f, "4")]
+    [InlineData(12, "5")]
+    public void TheRatingShowsAsWholeStars(float average, string? picture)
+    {
+        var marker = Show(AddMission("plaza"));
+        marker.ShowRate(3);
+        marker.ShowRate(average);
+
+        var stars = marker.Root.GOChild("content/point_info/stars").Children;
+        Assert.Equal(picture, stars.SingleOrDefault(child => child.ActiveInHierarchy)?.Name);
+    }
+
+    [Theory]
+    [InlineData("img/castle.png", "img/castle_gold.png")]
+    [InlineData("castle", "castle_gold")]
+    [InlineData("https://a.png.example/b.png/c.png?v=1.2", "https://a.png.example/b.png/c_gold.png?v=1.2")]
+    [InlineData("https://pictures.example/castle", "https://pictures.example/castle_gold")]
+    [InlineData("https://pictures.example", "https://pictures.example")]
+    public void TheGoldPictureIsNamedInTheLastSegmentOnly(string picture, string gold) =>
+        Assert.Equal(gold, GoldPicture.Of(picture));
+
+    [Fact]
+    public void MarkersShareAPictureAndSwapItForItsTwinWhenComplete()
+    {
+        var (done, open) = (AddMission("done", ObjectiveType.check_in), AddMission("open", ObjectiveType.check_in));
+        done.image3D = open.image3D = "content:demo/markers/buho.svg";
+        var (first, second) = (Show(done), Show(open));
+        Host.Step(3);
+        Assert.Same(Face(first), Face(second));
+
+        Complete("done", ObjectiveType.check_in);
+        first.Update();
+        Host.Wait(20);
+
+        Assert.Equal(("buho_gold", "buho"), (Face(first).Texture?.Name, Face(second).Texture?.Name));
+        Assert.False(Face(first).Texture?.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("09:00", null, false)]
+    [InlineData("11:00", "temporary", false)]
+    [InlineData("13:00", "temporary", true)]
+    [InlineData("15:00", "temporary_off", false)]
+    public void ATimedMissionsMarkerShowsItsWindow(string time, string? look, bool halo)
+    {
+        SetLocalTime(time);
+
+        var marker = Show(AddTimedMission("parade"));
+
+        Assert.Equal(look, marker.Go.GOChild("checkpoint").Children.SingleOrDefault(child => child.ActiveInHierarchy)?.Name);
+        Assert.Equal(halo, marker.Root.Child("halo_orange").activeInHierarchy);
+    }
+
+    [Fact]
+    public void ATapPressesTheMarkerOnceUnlessItIsSwitchedOff()
+    {
+        var (marker, presses) = (Show(AddMission("plaza")), 0);
+        marker.OnPressed.Add(() => presses++);
+
+        marker.DisableOnPressedEvent();
+        Host.Tap(marker.Root.SceneNode);
+        marker.EnableOnPressedEvent();
+        marker.EnableOnPressedEvent();
+        Host.Tap(marker.Root.SceneNode);
+
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void TheTutorialsMarkerPulsesByItself()
+    {
+        var marker = PrefabFactory.InstantiateGO("map3d/demo_missions_3D_with_captor", World);
+        Host.Wait(1.5);
+
+        Assert.True(marker.Child("Image/wave").activeInHierarchy);
+        Assert.Equal("checkpoint_3D", marker.Child<Animator>("content/root").CurrentState());
+    }
+
+    private static Material Face(Point3D marker) => marker.Go.Child<IMaterialUser>("checkpoint/standard").Material;
+
+    private MissionPoint3D Show(Mission mission)
+    {
+        var marker = new MissionPoint3D(PrefabFactory.InstantiateGO("map3d/missions_3D", World), mission.id);
+        marker.Root.SetActive(true);
+        marker.Update();
+        return marker;
+    }
+}
