@@ -5,6 +5,8 @@ public sealed class NotificationsRemindConfig(string lastTimeDisabled, bool notR
 {
     private const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
 
+    public static readonly StateFile<NotificationsRemindConfig> File = new("NotificationsRemindConfig.txt");
+
     public bool notRemindAgain = notRemindAgain;
     public string lastTimeDisabled = lastTimeDisabled;
 
