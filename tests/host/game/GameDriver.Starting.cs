@@ -20,7 +20,10 @@ public sealed partial class GameDriver
 
     /// <summary>Starts as a player who has been here before, and waits until the game can be played.</summary>
     /// <param name="unseen">The marker files to leave out, so that their first-run guidance runs.</param>
-    public GameDriver Start(params string[] unseen)
+    public GameDriver Start(params string[] unseen) => LaunchAsReturningPlayer(unseen).PlayThroughStartUp();
+
+    /// <summary>As <see cref="Start"/>, but stops at the logo.</summary>
+    public GameDriver LaunchAsReturningPlayer(params string[] unseen)
     {
         if (_serverType == ServerTypes.web)
         {
@@ -34,7 +37,7 @@ public sealed partial class GameDriver
             new MarkerFile(marker).Set();
         }
 
-        return PlayThroughStartUp();
+        return this;
     }
 
     /// <summary>Opens the game as it is and stops at the logo: a first run, unless this is a restart.</summary>
