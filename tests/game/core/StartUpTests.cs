@@ -138,7 +138,7 @@ public sealed class StartUpTests
             return !bar.Active;
         });
         Assert.Equal(progress.Order(), progress);
-        Assert.Equal(0.1f, progress[0], 0.11f);
+        Assert.Equal(0.1f, progress[0], 0.001f);
         Assert.Equal(1, progress[^1], 0.001f);
     }
 
