@@ -25,7 +25,7 @@ public abstract class Sprite(string name)
     public abstract Texture ToTexture();
 
     internal static Sprite Read(AssetFile file) => file.Is(".svg")
-        ? SvgSprite.Parse(file.Name, file.Text)
+        ? SvgSprite.Parse(file.Name, Palette.FillIn(file.Text))
         : From(Texture.Decode(file.Bytes, file.Name) ?? throw new InvalidDataException("This is no picture."));
 
     private sealed class TextureSprite(Texture texture) : Sprite(texture.Name)

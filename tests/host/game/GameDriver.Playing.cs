@@ -12,6 +12,9 @@ public sealed partial class GameDriver
         Ambrivo.model.MissionsList().Find(mission => mission.id == idOrName || mission.name == idOrName)
         ?? throw new ArgumentException($"There is no mission '{idOrName}'.", nameof(idOrName));
 
+    /// <summary>The 3D marker of the mission with that id or name.</summary>
+    public SceneNode Marker(string mission) => EntryPoint.Markers.GetPoint3D(Mission(mission).id)!.Root.SceneNode;
+
     /// <summary>Takes the visitor just south of a mission and within its reach, or that many metres south of it.</summary>
     public void WalkTo(string mission, float? metresAway = null)
     {

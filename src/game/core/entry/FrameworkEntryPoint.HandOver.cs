@@ -40,6 +40,7 @@ public sealed partial class FrameworkEntryPoint
     private void ReadyToPlay()
     {
         new SpecificScriptsLauncherCollaborator(_proximityService, _server).Launch(sceneGO);
+        StartMarkers();
         _collectable3DCreator.Active = true;
         _locationProvider.enabled = true;
         _trophiesService.Active = true;
@@ -68,6 +69,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void OnFloorChanged(int floor)
     {
+        _pointRender.ForceEvaluation();
         _proximityService.Reactivate();
         world3DPrefabs?.ShowFloor(floor);
     }

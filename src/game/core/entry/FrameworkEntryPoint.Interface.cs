@@ -8,6 +8,7 @@ public sealed partial class FrameworkEntryPoint
     private AccesibleUI HUDGraphics = null!;
     private AccesibleUI HUDBottomButtons = null!;
     private HUDBottomButtonsCollaborator HUDBottomButtonsCollab = null!;
+    private BottomMissionBar bottomMissionBar = null!;
     private Collectable3DManager _collectable3DCreator = null!;
 
     private bool UsesFolders => _folderConfig is { use_folder: true };
@@ -26,6 +27,7 @@ public sealed partial class FrameworkEntryPoint
             HUDGraphics.Child("ui_group/side_placeholder"),
             Collectable3DItemConfig.itemConfig);
         sceneGO.MainCamera.RequireComponent<Camera>().Near *= Config.scaleConfig.scaleFactor;
+        InitializeMarkerVisibility();
         _proximityService.Active = true;
         _temporalService.Active = true;
         return Async.Wait((float)Math.Max(0, ShortestBuildSeconds - (RealTime - startTime)));
@@ -33,11 +35,13 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeUI()
     {
+        InitializeMarkers();
         ExpandRect(_root.CreateChild("Map2D"));
         HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
         HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
         HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
+        TemporalChangesCallbacks();
     }
 }

@@ -74,5 +74,6 @@ public sealed partial class FrameworkEntryPoint
     {
         _locationProvider.ForceLocationUpdateOfListeners();
         RestoreAmbientSounds();
+        AnimateMarkersInRadius();
     }
 }

@@ -106,6 +106,7 @@ public sealed partial class FrameworkEntryPoint
     private Promise LoadFloors(SplashScreenCollaborator splash)
     {
         world3DPrefabs = new WorldPrefabsCollaborator(sceneGO.World3D);
+        _locationProvider.OnOriginSet.Add(_ => world3DPrefabs.PlaceAgain());
         world3DPrefabs.ShowFloor((int)_locationProvider.Current.altitude);
         locationBounder = new LocationBounder(
             Config.initialPlayerLocation.toCoordinate(), Config.mapBounds.location1, Config.mapBounds.location2);
