@@ -5,6 +5,7 @@ public sealed class ObjectiveButtonsDecorator
 {
     private const string Buttons = "buttons";
     private const string Lock = "unlock";
+    private const int MaxColumns = 4;
     private const float LockedOpacity = 0.5f;
 
     private readonly Dictionary<string, Signal> _onObjectiveButtonPressed = [];
@@ -27,6 +28,7 @@ public sealed class ObjectiveButtonsDecorator
         ShowPoints();
 
         this.objectiveTypes.ForEach(CreateButton);
+        BalanceRows();
         if (objectiveTypes.Count == 0)
         {
             CrashReporter.reporter.ReportError("MissingObjectives", $"Mission '{missionID}' does not have any objective");
@@ -146,6 +148,13 @@ public sealed class ObjectiveButtonsDecorator
         lockedCopy.RequireComponent<Button>().Enabled = false;
         lockedCopy.RequireComponent<SpriteSwap>().Disable = true;
         farObjectivePrefabs.Add(lockedCopy);
+    }
+
+    private void BalanceRows()
+    {
+        var count = objectivePrefabs.Count(button => button.activeSelf);
+        var columns = count <= MaxColumns ? count : (count + 1) / 2;
+        ui.Child<Grid>(Buttons).Columns = Overlay.Child<Grid>(Buttons).Columns = columns;
     }
 
     /// <summary>False, after a report, for a quiz that has nothing to ask.</summary>

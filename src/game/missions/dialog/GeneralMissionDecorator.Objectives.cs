@@ -1,0 +1,31 @@
+namespace Game.Missions;
+
+// The objective buttons, and the maker that each one runs.
+public sealed partial class GeneralMissionDecorator
+{
+    private const string Objectives = "objectives";
+
+    private void InitializeObjectives()
+    {
+        if (mission.missionObjectives.Count == 0)
+        {
+            content.SetActive(Objectives, false);
+            return;
+        }
+
+        objectives = new ObjectiveButtonsDecorator(
+            content.Child(Objectives),
+            mission.objectiveTypes,
+            _proximityService.InsideMissionRadius(mission),
+            mission.id,
+            Model.IsApplicationOpen());
+    }
+
+    private void OnPress(ObjectiveType type, Action run)
+    {
+        if (Model.HasObjectiveOfType($"{type}", mission))
+        {
+            objectives?.OnPressObjective($"{type}").Add(run);
+        }
+    }
+}
