@@ -18,7 +18,9 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
 
     public HostedExperience Load(string id)
     {
-        var experience = new HostedExperience(id, Config(id), Missions(id))
+        var (config, missions) = (Config(id), Missions(id));
+        AddMissionNames(config, missions);
+        var experience = new HostedExperience(id, config, missions)
         {
             Translations = Record(id, "translations.json"),
             Directory = Record(id, "directory.json"),
@@ -65,18 +67,24 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
     }
 
     /// <summary>A sample holds only its own rows of the text table; the game's built-in ones supply the rest.</summary>
-    private void AddSharedTexts(JsonObject config)
+    private void AddSharedTexts(JsonObject config) => AddTexts(
+        config, Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile)).Select(row => (row.Key, (string?)row.Value)));
+
+    /// <summary>The game looks a mission's name up as a key of the text table.</summary>
+    private static void AddMissionNames(JsonObject config, JsonObject missions) => AddTexts(
+        config, missions["missions"].Items().Select(mission => (string?)mission["name"]).Select(name => (name ?? "", name)));
+
+    private static void AddTexts(JsonObject config, IEnumerable<(string Key, string? Text)> texts)
     {
         if (config["texts"]?["texts"] is not JsonArray rows)
         {
             return;
         }
 
-        var own = rows.Items().Select(row => (string?)row["textField"]).ToHashSet();
-        var shared = Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile));
-        foreach (var (key, text) in shared.Where(row => !own.Contains(row.Key)))
+        var keys = rows.Items().Select(row => (string?)row["textField"]).ToHashSet();
+        foreach (var (key, text) in texts.Where(row => keys.Add(row.Key)))
         {
-            rows.Add(new JsonObject { ["textField"] = key, ["text"] = new JsonObject { ["value"] = (string?)text } });
+            rows.Add(new JsonObject { ["textField"] = key, ["text"] = new JsonObject { ["value"] = text } });
         }
     }
 

@@ -52,6 +52,8 @@ public sealed partial class GameDriver : TestHost
 
     public ProximityService Proximity => EntryPoint.Proximity;
 
+    public BottomMissionBar MissionBar => EntryPoint.MissionBar;
+
     public bool IsPlaying => FrameworkEntryPoint.instance is { IsReadyToPlay: true } && !IsShown(Splash);
 
     private static FrameworkEntryPoint EntryPoint =>

@@ -40,6 +40,7 @@ public sealed partial class FrameworkEntryPoint
         HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
         HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
         HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
+        InitializeMissionBar();
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
         TemporalChangesCallbacks();

@@ -67,6 +67,7 @@ public sealed partial class FrameworkEntryPoint
     {
         sceneGO.World3D.SetActive(shown);
         _map3DGesture.Enabled = shown;
+        bottomMissionBar.Close();
     }
 
     /// <summary>Lets the world catch up with what happened while it was hidden.</summary>

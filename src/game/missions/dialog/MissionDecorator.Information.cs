@@ -20,20 +20,13 @@ public abstract partial class MissionDecorator
         content.SetActive(Info, content.Child(Info).ChildCount(onlyActive: true) > 0);
     }
 
-    protected void ExpandDescription(string title, string description)
-    {
-        DisableButtons();
-        var popup = new InformationPopup(PrefabFactory.Instantiate("popups/popup_brick_text", overRoot), title, description);
-        popup.OnClosed.Add(() => popup.Hide().Then(popup.Destroy).ThenIfAlive(ui, EnableButtons));
-        popup.Show();
-    }
-
     private void ShowWebsite(Website website)
     {
         content.SetActive(Link, website.url != "");
         if (website.url != "")
         {
-            content.SetText(Link, website.text == "" ? website.url : Model.GetText(website.text, true).Value);
+            var label = website.text == "" ? website.url : Model.GetText(website.text, crashWhenNotFound: false).Value;
+            content.SetText(Link, label);
             content.OnTap(Link, () => Platform.Current.Links.Open(website.url));
         }
     }
@@ -50,7 +43,6 @@ public abstract partial class MissionDecorator
         content.SetText(Description, explanation);
         content.SetText($"{ReadMoreButton}/Text", Tfields.READ_MORE);
         content.SetColor($"{ReadMoreButton}/Text", Colors.uiPrimaryColor);
-        content.OnTap(ReadMoreButton, () => ExpandDescription(Model.GetText(mission.name, true).Value, explanation));
         ui.After(0).Done(() => content.SetActive(ReadMore, content.Child<Text>(Description).IsCutOff));
     }
 }

@@ -63,6 +63,7 @@ public abstract partial class MissionDecorator : IMissionDecorator
 
         foldDecorator = new MissionFoldDecorator(ui) { Enabled = true };
         foldDecorator.OnUnfold.Add(EnableMissionEvents);
+        Scroll = ui.RequireComponent<MyScrollRect>();
         Scroll.Enabled = false;
         content = ui.Child("mission_content/content_internal");
         goToMapUI = content.Child("map_UI_widget");
@@ -80,7 +81,7 @@ public abstract partial class MissionDecorator : IMissionDecorator
 
     protected static AppColors Colors => Model.config.appColors;
 
-    protected MyScrollRect Scroll => field ??= ui.RequireComponent<MyScrollRect>();
+    protected MyScrollRect Scroll { get; }
 
     protected bool IsOnTheMap => Model.GetMissionStatus(mission) != MissionActive.INVISIBLE;
 
