@@ -8,7 +8,6 @@ public sealed partial class FrameworkEntryPoint
     private AccesibleUI HUDGraphics = null!;
     private AccesibleUI HUDBottomButtons = null!;
     private HUDBottomButtonsCollaborator HUDBottomButtonsCollab = null!;
-    private BottomMissionBar bottomMissionBar = null!;
     private Collectable3DManager _collectable3DCreator = null!;
 
     private bool UsesFolders => _folderConfig is { use_folder: true };

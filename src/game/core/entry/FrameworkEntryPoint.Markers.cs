@@ -69,7 +69,7 @@ public sealed partial class FrameworkEntryPoint
         mapPoints.GetListOf3DPoints(),
         sceneGO.MainCamera,
         _server,
-        bottomMissionBar!,
+        bottomMissionBar,
         _proximityService,
         _locationProvider,
         locationBounder);
@@ -81,7 +81,7 @@ public sealed partial class FrameworkEntryPoint
         if (!_proximityService.InsideMissionRadius(mission)
             || !Ambrivo.model.CanBeDoneObjectiveOfType(nameof(ObjectiveType.check_in), mission.id))
         {
-            bottomMissionBar?.ShowMission(mission, justCheckedIn: false, fromMap3D);
+            bottomMissionBar.ShowMission(mission, justCheckedIn: false, fromMap3D);
             return;
         }
 
@@ -91,25 +91,25 @@ public sealed partial class FrameworkEntryPoint
         void Show(bool justCheckedIn)
         {
             enablePress();
-            bottomMissionBar?.ShowMission(mission, justCheckedIn, fromMap3D);
+            bottomMissionBar.ShowMission(mission, justCheckedIn, fromMap3D);
         }
     }
 
     private void OnApproached(Mission mission)
     {
         mapPoints.GetPoint3D(mission.id)?.StartAnimation();
-        if (mission.Equals(bottomMissionBar?.SelectedMission))
+        if (mission.Equals(bottomMissionBar.SelectedMission))
         {
-            bottomMissionBar?.Close();
+            bottomMissionBar.Close();
         }
     }
 
     private void OnLeft(Mission mission)
     {
         mapPoints.GetPoint3D(mission.id)?.StopAnimation();
-        if (mission.Equals(bottomMissionBar?.SelectedMission))
+        if (mission.Equals(bottomMissionBar.SelectedMission))
         {
-            bottomMissionBar?.LockObjectives();
+            bottomMissionBar.LockObjectives();
         }
     }
 
@@ -124,7 +124,7 @@ public sealed partial class FrameworkEntryPoint
         mapPoints.UpdateAll();
         _pointRender.Active = true;
         Async.Wait(GreetingDelaySeconds).Done(() => MarkersInRadius().ForEach(Greet));
-        sceneGO.SkyColliders.Children().ForEach(sky => sky.AddOnClickOrTap(() => bottomMissionBar?.Close(), defaultSound: false));
+        sceneGO.SkyColliders.Children().ForEach(sky => sky.AddOnClickOrTap(bottomMissionBar.Close, defaultSound: false));
 
         static void Greet(Point3D marker)
         {

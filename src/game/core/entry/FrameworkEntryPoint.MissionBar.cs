@@ -13,5 +13,8 @@ public sealed partial class FrameworkEntryPoint
             _proximityService, sceneGO.World3D, _server, _overRoot, _root, playerProfile, loginData.playerId);
         bottomMissionBar = new BottomMissionBar(
             HUDGraphics.Child("ui_group"), _server, _map3DGesture, sceneGO.World3D, factory);
+        bottomMissionBar.OnSelected.Add(mapPoints.SelectPoint3D);
+        bottomMissionBar.OnUnSelected.Add(mapPoints.UnselectPoint3D);
+        bottomMissionBar.OnClosed.Add(mapPoints.UnselectPoint2D);
     }
 }

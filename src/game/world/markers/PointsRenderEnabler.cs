@@ -124,7 +124,7 @@ public sealed class PointsRenderEnabler
 
     private void OutClippingDistance(Marker marker)
     {
-        if (marker.Point.Go.activeInHierarchy && missionBar?.SelectedMission?.id == marker.Mission.id)
+        if (marker.Point.Go.activeInHierarchy && missionBar.SelectedMission?.id == marker.Mission.id)
         {
             missionBar.Close();
         }
