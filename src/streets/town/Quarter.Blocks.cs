@@ -39,7 +39,7 @@ internal sealed partial class Quarter
         {
             tile.Buildings.Add(new Building(dice.Between(5.5f, 11.5f), Placed(walls))
             {
-                RoofHeight = walls.Length == 4 && dice.Chance(0.5f) ? dice.Between(3, 4.2f) : 0,
+                RoofHeight = walls.Length == 4 && dice.Chance(0.36f) ? dice.Between(3, 4.2f) : 0,
                 Tint = dice.Next(),
             });
         }
