@@ -65,6 +65,7 @@ public sealed class MissionBarTests : TownTest
 
         Assert.Single(Cards);
         Game.Tap(Card);
+        Game.Wait(1);
         Assert.Equal("Horno Doña Miga", Game.TextOf("content_internal/point_information/mission_name"));
     }
 

@@ -9,6 +9,7 @@ public sealed class DragShowHide : UIComponent
     private readonly Signal _onHidden = new();
     private bool _enabled;
     private bool scrolling;
+    private Vector2 _pressPoint;
 
     public enum DRAG_DIRECTION
     {
@@ -58,7 +59,8 @@ public sealed class DragShowHide : UIComponent
     protected override void OnStart()
     {
         Scroll.Enabled = false;
-        InputEvents.AddOnClickOrTap(Content, Show);
+        InputEvents.AddOnClickOrTapStart(Content, point => _pressPoint = point);
+        InputEvents.AddOnClickOrTap(Content, OnReleased);
         InputEvents.AddOnDrag(Content, OnDrag);
     }
 
@@ -67,6 +69,15 @@ public sealed class DragShowHide : UIComponent
         if (!_enabled && !scrolling)
         {
             ShowScroll().Done(_onShown.Dispatch);
+        }
+    }
+
+    // A sideways drag moves nothing, and so it arrives as a tap.
+    private void OnReleased(Vector2 point)
+    {
+        if (Vector2.Distance(point, _pressPoint) < InputEvents.SCROLL_DISTANCE_THRESHOLD)
+        {
+            Show();
         }
     }
 
