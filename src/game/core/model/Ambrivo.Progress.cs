@@ -44,6 +44,18 @@ public sealed partial class Ambrivo
 
     public PrizeData? GetPrizeConfig(string prizeId) => config.prizesConfig.prizes.Find(prize => prize.id == prizeId);
 
+    /// <summary>For a prize that has been won all the same: an unknown one is reported, and goes by its id.</summary>
+    public PrizeData GetPrizeOrStandIn(string prizeId)
+    {
+        if (GetPrizeConfig(prizeId) is { } prize)
+        {
+            return prize;
+        }
+
+        CrashReporter.reporter.ReportError("PrizeNotFound", $"The configuration has no prize '{prizeId}'");
+        return new PrizeData { id = prizeId, title = new GameText(prizeId) };
+    }
+
     public Trophy? GetTrophy(string trophyId) => config.trophies.Find(trophy => trophy.id == trophyId);
 
     /// <summary>The profile's own record for a trophy, or else a fresh one that is not in the profile yet.</summary>

@@ -50,6 +50,9 @@ public sealed class WWWImageDecorator : ICancelable
     /// <summary>Never fires when there was no address.</summary>
     public ISignalR<Texture> OnImageLoaded => loader?.OnImageLoaded ?? new SignalR<Texture>();
 
+    /// <summary>Null until the picture is shown, and for the default.</summary>
+    public Texture? ShownTexture { get; private set; }
+
     public void Cancel() => loader?.Cancel();
 
     private void Finish(Action? show)
@@ -64,9 +67,10 @@ public sealed class WWWImageDecorator : ICancelable
 
     private void Show(Texture texture)
     {
+        ShownTexture = texture;
         var image = UI.AddTextureAsChild(texture);
         image.SetSiblingIndex(1);
-        ScaleUI(image);
+        image.ScaleToFit(UI);
         if (UI.SceneNode.Find(Backdrop)?.Get<Graphic>() is { } backdrop)
         {
             backdrop.Color = backdrop.Color with { A = 0 };
@@ -77,20 +81,10 @@ public sealed class WWWImageDecorator : ICancelable
     {
         if (!string.IsNullOrEmpty(_defaultPrefab) && SafePrefabFactory.Instantiate(_defaultPrefab, UI) is { } image)
         {
-            ScaleUI(image);
+            image.ScaleToFit(UI);
 
             // It may come after the element's tap was registered, and must not take that tap.
             image.DisableEvents();
-        }
-    }
-
-    private void ScaleUI(AccesibleUI image)
-    {
-        if (image.LayoutRect.Size is { X: > 0, Y: > 0 } size)
-        {
-            var ratios = UI.LayoutRect.Size / size;
-            var scale = Math.Min(ratios.X, ratios.Y);
-            image.SceneNode.LocalScale = new Vector3(scale, scale, 1);
         }
     }
 }

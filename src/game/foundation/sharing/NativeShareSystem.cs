@@ -24,7 +24,7 @@ public sealed class NativeShareSystem : ShareSystem
         Share(CreateShareSheet(excludedSources) with { Text = text, Url = URL }, callback);
 
     public void ShareImageUsingShareSheet(
-        Texture image, string text, Action<ShareResult>? callback, IEnumerable<ShareOption>? excludedSources) =>
+        Texture? image, string text, Action<ShareResult>? callback, IEnumerable<ShareOption>? excludedSources) =>
         Share(CreateShareSheet(excludedSources) with { Text = text, Image = image }, callback);
 
     private static ShareContent CreateShareSheet(IEnumerable<ShareOption>? excludedSources) =>

@@ -15,7 +15,7 @@ public interface ShareSystem
         IEnumerable<ShareOption>? excludedSources = null);
 
     void ShareImageUsingShareSheet(
-        Texture image,
+        Texture? image,
         string text,
         Action<ShareResult>? callback = null,
         IEnumerable<ShareOption>? excludedSources = null);

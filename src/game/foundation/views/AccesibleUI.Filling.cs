@@ -10,6 +10,19 @@ public partial class AccesibleUI
     /// <summary>Shows the experience's text for a key, in the game's language.</summary>
     public void SetText(string path, Tfields key) => SetText(path, Ambrivo.model.GetText(key));
 
+    public void SetText(string path, Tfields key, AppColor? color)
+    {
+        SetText(path, key);
+        SetColor(path, color);
+    }
+
+    /// <summary>Colours a button, and labels its child "Text".</summary>
+    public void SetButton(string path, Tfields label, AppColor? color)
+    {
+        SetText($"{path}/Text", label);
+        SetColor(path, color);
+    }
+
     public void SetColor(string path, AppColor? color) => UIColorManager.ApplyColor(Child<Graphic>(path), color);
 
     public void SetColor(string path, Color color) => Child<Graphic>(path).Color = color;
@@ -26,10 +39,45 @@ public partial class AccesibleUI
     /// <summary>Registers the usual tap on a child: with the tap sound, and not after it has scrolled.</summary>
     public void OnTap(string path, Action callback) => Child(path).AddOnClickOrTap(callback);
 
+    /// <summary>Switches the gestures of some children, with all that they hold, on or off.</summary>
+    public void SetEvents(bool enabled, params string[] paths)
+    {
+        foreach (var child in paths.Select(Child))
+        {
+            if (enabled)
+            {
+                child.EnableEvents();
+            }
+            else
+            {
+                child.DisableEvents();
+            }
+        }
+    }
+
+    /// <summary>Shows the texture in a new child, sized to fit inside the element with its shape kept.</summary>
+    public AccesibleUI AddFittedTexture(Texture texture)
+    {
+        var picture = AddTextureAsChild(texture);
+        picture.LayoutRect.SizeDelta = texture.Size * FitFactor(texture.Size);
+        return picture;
+    }
+
+    /// <summary>Scales the element, keeping its shape, until it just fits the box.</summary>
+    public void ScaleToFit(AccesibleUI box)
+    {
+        if (LayoutRect.Size is { X: > 0, Y: > 0 } size)
+        {
+            SceneNode.LocalScale = new Vector3(new Vector2(box.FitFactor(size)), 1);
+        }
+    }
+
     /// <summary>Makes the element cover its parent exactly.</summary>
     public AccesibleUI Stretch()
     {
         LayoutRect.StretchOverParent();
         return this;
     }
+
+    private float FitFactor(Vector2 size) => Math.Min(LayoutRect.Width / size.X, LayoutRect.Height / size.Y);
 }

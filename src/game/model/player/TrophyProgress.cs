@@ -8,4 +8,7 @@ public sealed class TrophyProgress(string trophyId, int currentProgress, int tot
     public int totalProgress = totalProgress;
 
     public TrophyProgress() : this("", 0, 0) { }
+
+    /// <summary>Not rounded. A trophy that asks for nothing is complete.</summary>
+    public float Percentage => totalProgress > 0 ? currentProgress * 100f / totalProgress : 100;
 }

@@ -26,9 +26,8 @@ public abstract class PopupBase : IClosable
     public Promise Show()
     {
         DisableEvents();
-        ui.SetActive(true);
         BackButtonCloser.Add(this);
-        return GUIAnimGroup.Create(ui).MoveAllIn().Then(EnableEvents);
+        return ui.ActivateAndMoveIn().Then(EnableEvents);
     }
 
     /// <summary>Resolves when the view has moved out and is inactive; the popup can be shown again.</summary>
@@ -36,7 +35,7 @@ public abstract class PopupBase : IClosable
     {
         onHide.Dispatch();
         DisableEvents();
-        return GUIAnimGroup.Create(ui).MoveAllOut().Then(() => ui.SetActive(false));
+        return ui.MoveOutAndDeactivate();
     }
 
     public virtual void Close()

@@ -24,13 +24,9 @@ public sealed class StandardErrorPopup
 
     public ISignal OnButtonPressed => onButtonPressed;
 
-    public void Show()
-    {
-        SetActive(true);
-        GUIAnimGroup.Create(ui).MoveAllIn();
-    }
+    public void Show() => ui.ActivateAndMoveIn();
 
-    public void Hide() => GUIAnimGroup.Create(ui).MoveAllOut().Done(() => SetActive(false));
+    public void Hide() => ui.MoveOutAndDeactivate();
 
     /// <summary>Shows or hides the view at once, without animation.</summary>
     public void SetActive(bool active) => ui.SetActive(active);

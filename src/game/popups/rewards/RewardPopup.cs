@@ -1,0 +1,41 @@
+namespace Game.Popups;
+
+/// <summary>A popup that waits its turn unseen and is shown once; its owner destroys the view afterwards.</summary>
+public abstract class RewardPopup
+{
+    protected const string Confirm = "Button";
+
+    /// <summary>How long a popup without a button stays.</summary>
+    protected const float ShownSeconds = 3;
+
+    protected RewardPopup(AccesibleUI ui)
+    {
+        Ui = ui;
+        ui.SetActive(false);
+    }
+
+    public AccesibleUI Ui { get; }
+
+    protected static AppColors Colors => Ambrivo.model.config.appColors;
+
+    protected static bool GivesTickets => Ambrivo.model.config.contestConfig.enabledTicketDelivery;
+
+    protected void LabelButton() => Ui.SetButton(Confirm, Tfields.OK, Colors.uiPrimaryColor);
+
+    /// <summary>Fills a label that an experience's own template is free to leave out.</summary>
+    protected void SetOptionalText(string path, string text) => Ui.SceneNode.Find(path)?.Get<Text>()?.Content = text;
+
+    /// <summary>Moves in, offers the button, and resolves when a tap on it has moved the view out again.</summary>
+    protected Promise ShowUntilConfirmed()
+    {
+        var button = Ui.Child(Confirm);
+        button.SetActive(false);
+        return Ui.ActivateAndMoveIn()
+            .Then(() =>
+            {
+                button.SetActive(true);
+                return FirstTap.On(button);
+            })
+            .Then(Ui.MoveAllOut);
+    }
+}
