@@ -34,6 +34,9 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IContentSize
     /// <summary>When off, drags go to whatever holds the view, and only code moves the content.</summary>
     public bool Draggable { get; set; } = true;
 
+    /// <summary>The room above and below vertical content that has no padding of its own, such as a bare text.</summary>
+    public Vector2 Margins { get; set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>How far it is scrolled from the top or the left.</summary>
@@ -43,13 +46,13 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IContentSize
         {
             var corner = Content.Node.LocalPosition.AsVector2() + Content.Area.Min;
             return Direction == Axis.Vertical
-                ? corner.Y + Content.Height - Window.Area.Max.Y
+                ? corner.Y + Content.Height - Window.Area.Max.Y + Margins.X
                 : Window.Area.X - corner.X;
         }
         set => Content.AnchoredPosition += Forward * (value - Offset);
     }
 
-    public float MaxOffset => Math.Max(0, (Content.Size - Window.Size)[(int)Direction]);
+    public float MaxOffset => Math.Max(0, (Content.Size - Window.Size)[(int)Direction] + Margins.X + Margins.Y);
 
     /// <summary>The position from 0 to 1 on each axis; the top left is (0, 1).</summary>
     public Vector2 NormalizedPosition
