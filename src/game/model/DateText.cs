@@ -8,6 +8,9 @@ namespace Game.Model;
 /// </summary>
 public static class DateText
 {
+    /// <summary>The form of the times that the game notes in its own files.</summary>
+    public const string StampFormat = "yyyy/MM/dd HH:mm:ss";
+
     private const string GeneralFormat = "MM/dd/yyyy HH:mm:ss";
 
     private const DateTimeStyles Styles = DateTimeStyles.AdjustToUniversal | DateTimeStyles.NoCurrentDateDefault;
@@ -42,4 +45,11 @@ public static class DateText
 
     public static string Format(DateTime local, string format = GeneralFormat) =>
         local.ToString(format, CultureInfo.InvariantCulture);
+
+    /// <summary>The present local time, to be noted in a file.</summary>
+    public static string Stamp() => Format(Platform.Current.Clock.Now.DateTime, StampFormat);
+
+    /// <summary>The time that has passed since a date; null when the text is not one.</summary>
+    public static TimeSpan? Since(string? text) =>
+        TryParseInstant(text, out var instant) ? Platform.Current.Clock.Now - instant : null;
 }

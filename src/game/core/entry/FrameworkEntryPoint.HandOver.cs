@@ -27,13 +27,14 @@ public sealed partial class FrameworkEntryPoint
         return splash.finishPromise.Then(splash.HideAndDestroy).Then(() =>
         {
             HUDGraphics.SetActive(true);
+            StartFirstRunGuidance();
             InitializeFlow();
         });
     }
 
     private void InitializeFlow()
     {
-        new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed();
+        new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed().Done(ShowPendingWarnings);
         ReadyToPlay();
     }
 
@@ -56,6 +57,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void OnBoundsChanged(bool inside)
     {
+        warningDecorator.ShowOutOfBoundsInfo(!inside);
         if (inside)
         {
             Notifications.SendTag(

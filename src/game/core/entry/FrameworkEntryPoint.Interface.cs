@@ -35,6 +35,7 @@ public sealed partial class FrameworkEntryPoint
     private void InitializeUI()
     {
         InitializeMarkers();
+        InitializeWarningDecorator();
         ExpandRect(_root.CreateChild("Map2D"));
         HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
         HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
@@ -42,6 +43,7 @@ public sealed partial class FrameworkEntryPoint
         InitializeMissionBar();
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
+        InitializeStory();
         TemporalChangesCallbacks();
     }
 }

@@ -17,12 +17,16 @@ public sealed class ApplicationClosedCollaborator(AccesibleUI parent)
 
     private Promise ShowEventOver()
     {
+        _ = new EventOverPopup(PrefabFactory.Instantiate("popups/gameover_popup", parent));
         return new Promise();
     }
 
     private Promise ShowCountDown()
     {
         var opened = new Promise();
+        var countDown = new CountDownDecorator(PrefabFactory.Instantiate("popups/countdown_popup", parent));
+        countDown.Show();
+        countDown.OnCountDownFinished.Add(opened.Resolve);
         opened.Done(ShowReady);
         return opened;
     }

@@ -3,8 +3,6 @@ namespace Game.Model;
 /// <summary>When the player last refused notifications, and whether to ask again.</summary>
 public sealed class NotificationsRemindConfig(string lastTimeDisabled, bool notRemindAgain)
 {
-    private const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
-
     public static readonly StateFile<NotificationsRemindConfig> File = new("NotificationsRemindConfig.txt");
 
     public bool notRemindAgain = notRemindAgain;
@@ -18,7 +16,7 @@ public sealed class NotificationsRemindConfig(string lastTimeDisabled, bool notR
     }
 
     public NotificationsRemindConfig(DateTime lastTime, bool notRemindAgain)
-        : this(DateText.Format(lastTime, TimeFormat), notRemindAgain)
+        : this(DateText.Format(lastTime, DateText.StampFormat), notRemindAgain)
     {
     }
 

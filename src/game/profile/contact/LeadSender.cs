@@ -4,7 +4,6 @@ namespace Game.Profile;
 public static class LeadSender
 {
     private const string SentFile = "LeadSent.txt";
-    private const string TimeFormat = "yyyy/MM/dd HH:mm:ss";
 
     /// <summary>Does not wait for the reply: a lead that is lost on the way is not sent again.</summary>
     public static void SendOnce(ServerService server)
@@ -13,7 +12,7 @@ public static class LeadSender
         if (folder.Exists(Lead.FileName) && !folder.Exists(SentFile))
         {
             server.SendLead();
-            folder.TryWriteText(SentFile, DateText.Format(Platform.Current.Clock.Now.DateTime, TimeFormat));
+            folder.TryWriteText(SentFile, DateText.Stamp());
         }
     }
 }

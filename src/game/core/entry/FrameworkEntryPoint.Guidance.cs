@@ -1,0 +1,63 @@
+namespace Game.Core;
+
+// What tells the visitor how to play: the first-run guidance, the stories and the location warnings.
+public sealed partial class FrameworkEntryPoint
+{
+    private const float CollectableHintSeconds = 3;
+
+    private static readonly MarkerFile NarratorShown = new("InitialNarrator.txt");
+    private static readonly MarkerFile CollectableTutorialShown = new("CollectableTutorialShown.txt");
+
+    private WarningDecorator warningDecorator = null!;
+    private StorytellerCollaborator storytellerCollaborator = null!;
+
+    private void InitializeStory() => storytellerCollaborator =
+        new StorytellerCollaborator(_overRoot, PrefabFactory.LoadAll<StoryConfiguration>("story/config"));
+
+    private void InitializeWarningDecorator()
+    {
+        warningDecorator = CreateWarningBanner(_root);
+        warningDecorator.SetSiblingIndex(0);
+    }
+
+    private WarningDecorator CreateWarningBanner(AccesibleUI parent)
+    {
+        var banner = new WarningDecorator(PrefabFactory.Instantiate("popups/message_warning", parent));
+        _locationProvider.OnStatusChange.Add(banner.LocationStatusChanged);
+        banner.LocationStatusChanged(_locationProvider.CurrentState);
+        return banner;
+    }
+
+    private void ShowPendingWarnings()
+    {
+        warningDecorator.Enable(true);
+    }
+
+    private void StartFirstRunGuidance()
+    {
+        if (!NarratorShown.Exists)
+        {
+            NarratorShown.Set();
+            new CharacterInformationCollaborator(sceneGO).ShowCharacterPopup("introduction");
+        }
+
+        if (!CollectableTutorialShown.Exists)
+        {
+            _collectable3DCreator.InstantiateTutorialPetardos(Config.initialCollectible);
+            _collectable3DCreator.OnTutorialPetardoCollected.Add(TeachCollecting);
+        }
+    }
+
+    private void TeachCollecting()
+    {
+        Broadcaster.Broadcast(nameof(CollectableTutorialEvents.SHOW_COLLECTABLE_TUTORIAL_DIALOG));
+        CollectableTutorialShown.Set();
+        var balloon = CharacterDialogDecorator.Above(sceneGO.World3D.Child(AvatarModel), playerProfile.gender);
+        balloon.Show(Ambrivo.model.GetText(Tfields.TUTORIAL2_COLLECTABLE).Value, CollectableHintSeconds).Done(() =>
+        {
+            balloon.Destroy();
+            Broadcaster.Broadcast(nameof(CollectableTutorialEvents.HIDE_COLLECTABLE_TUTORIAL_DIALOG));
+        });
+        _collectable3DCreator.RemoveTutorialPetardosListeners();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Popups;
+
+/// <summary>The stored progress of every story that has been started.</summary>
+public sealed class StoriesProgress
+{
+    public List<StoryProgress> progress = [];
+}
