@@ -55,21 +55,27 @@ internal sealed class NodePlan
         return node => set(node, parsed);
     }
 
+    /// <summary>Binds an event to "Method", or to "Method argument", of the nearest component that has it.</summary>
     private static Action<SceneNode> Bind(Type owner, EventInfo signal, MarkupValue value) => node =>
     {
+        var words = value.Text.Split(' ', 2);
         for (var holder = node; holder is not null; holder = holder.Parent)
         {
             foreach (var component in holder.Components)
             {
-                if (component.GetType().GetMethod(value.Text, []) is { IsStatic: false } method && method.ReturnType == typeof(void))
+                var method = component.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance)
+                    .FirstOrDefault(each => each.Name == words[0] && each.GetParameters().Length == words.Length - 1);
+                if (method is not null)
                 {
-                    signal.AddEventHandler(ComponentOf(node, owner), method.CreateDelegate<Action>(component));
+                    var arguments = Array.ConvertAll(
+                        method.GetParameters(), each => (value with { Text = words[1] }).Compile(each.ParameterType)(node));
+                    signal.AddEventHandler(ComponentOf(node, owner), void () => method.Invoke(component, arguments));
                     return;
                 }
             }
         }
 
-        throw value.Mistake($"No component here or above has a method '{value.Text}'.");
+        throw value.Mistake($"No component here or above has a method '{words[0]}'.");
     };
 
     private Action<SceneNode> Compile(MarkupValue value) => value.Key switch

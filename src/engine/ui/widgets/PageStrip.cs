@@ -1,19 +1,26 @@
 namespace Engine.UI;
 
-/// <summary>Lays its children side by side, each as large as the window that the strip slides behind.</summary>
+/// <summary>Lays the pages of a paged view side by side, with room at the ends for a narrow one to be centred.</summary>
 internal sealed class PageStrip : LayoutGroup
 {
-    private Vector2 PageSize => Node.Parent?.Rect?.Size ?? default;
+    public PagedView? View { get; set; }
 
-    public override float MeasureWidth() => PageSize.X * Items.Count;
+    private Vector2 WindowSize => Node.Parent?.Rect?.Size ?? default;
 
-    public override float MeasureHeight(float width) => PageSize.Y;
+    private float Step => View?.Step ?? WindowSize.X;
+
+    public override float MeasureWidth() => WindowSize.X + (Step * Math.Max(0, (View?.PageCount ?? 0) - 1));
+
+    public override float MeasureHeight(float width) => WindowSize.Y;
 
     public override void Arrange(Axis axis)
     {
-        foreach (var (index, page) in Items.Index())
+        foreach (var (index, page) in Node.Children.Where(child => !child.IsDoomed).Index())
         {
-            page.Place(axis, axis == Axis.Horizontal ? index * PageSize.X : 0, PageSize[(int)axis]);
+            var (start, length) = axis == Axis.Horizontal
+                ? (((WindowSize.X - Step) / 2) + (index * Step), Step)
+                : (0, WindowSize.Y);
+            page.Rect?.Place(axis, start, length);
         }
     }
 }

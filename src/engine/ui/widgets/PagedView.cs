@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>A horizontal scroll view whose content's children are pages of its own size; it comes to rest on one.</summary>
+/// <summary>A horizontal scroll view whose content's children, active or not, are pages; it comes to rest on one.</summary>
 public sealed class PagedView : ScrollView
 {
     private const float FlickSpeed = 300;
@@ -17,7 +17,20 @@ public sealed class PagedView : ScrollView
 
     public int CurrentPage { get; private set; }
 
-    public int PageCount => Content.Node.Children.Count(page => page is { Active: true, IsDoomed: false });
+    public int PageCount => Content.Node.Children.Count(page => !page.IsDoomed);
+
+    /// <summary>The width of a page, where that is less than the view's and the neighbours peep in.</summary>
+    public float? PageWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    }
+
+    internal float Step => PageWidth ?? Window.Width;
 
     /// <summary>Goes to a page; at once when it is not animated or the view is inactive.</summary>
     public void GoToPage(int page, bool animated = true)
@@ -27,7 +40,7 @@ public sealed class PagedView : ScrollView
         _isSettled = !animated || !IsLive;
         if (_isSettled)
         {
-            Offset = CurrentPage * Window.Width;
+            Offset = CurrentPage * Step;
         }
 
         if (CurrentPage != previous)
@@ -40,13 +53,13 @@ public sealed class PagedView : ScrollView
     {
         (Content.AnchorMin, Content.AnchorMax, Content.Pivot) = (default, Vector2.UnitY, new Vector2(0, 0.5f));
         (Content.AnchoredPosition, Content.SizeDelta, Content.WidthSizing) = (default, default, Sizing.Fit);
-        Content.Node.GetOrAdd<PageStrip>();
+        Content.Node.GetOrAdd<PageStrip>().View = this;
     }
 
     protected override void OnDragEnd()
     {
         base.OnDragEnd();
-        var position = Offset / Math.Max(1, Window.Width);
+        var position = Offset / Math.Max(1, Step);
         GoToPage((int)(Vector2.Dot(Velocity, Forward) switch
         {
             > FlickSpeed => MathF.Ceiling(position),
@@ -58,7 +71,7 @@ public sealed class PagedView : ScrollView
 
     protected override void Coast()
     {
-        var target = Math.Min(CurrentPage * Window.Width, MaxOffset);
+        var target = Math.Min(CurrentPage * Step, MaxOffset);
         EaseTo(target);
         if (!_isSettled && Math.Abs(Offset - target) < 0.01f)
         {

@@ -1,0 +1,116 @@
+namespace Game.Agendas;
+
+// The month or day pages, which are made once and of which only the one in view and its neighbours are active.
+public sealed partial class NewAgendaDecorator
+{
+    private const int PagesWithoutEvents = 3;
+    private const float DayPageWidth = 400;
+    private const float SecondsToResize = 0.2f;
+
+    private readonly PagedView horizontalSnap;
+    private readonly List<ICalendarPage> _pages = [];
+    private int currentScreen = -1;
+    private DateTime _today;
+
+    private AccesibleUI PageHolder => ui.Child("monthScroll/Content");
+
+    private void Decorate()
+    {
+        _today = AgendaDates.Today;
+        InitializeRows(loadingEvents);
+        var starts = events.Select(entry => entry.StartDate).Order().ToList();
+        if (view == AgendaView.Month)
+        {
+            var first = (starts.Count > 0 ? starts[0].ListedDay() : _today).FirstOfMonth();
+            var count = starts is [.., var last]
+                ? ((last.Year - first.Year) * 12) + last.Month - first.Month + 1
+                : PagesWithoutEvents;
+            _pages.AddRange(Enumerable.Range(0, count).Select(index => CreateMonth(first.AddMonths(index))));
+        }
+        else
+        {
+            var first = starts.Count > 0 ? starts[0] : _today;
+            var count = starts is [.., var last] ? (int)Math.Ceiling((last - first).TotalDays + 1) : PagesWithoutEvents;
+            horizontalSnap.PageWidth = DayPageWidth;
+            _pages.AddRange(Enumerable.Range(0, count).Select(index => CreateDay(first.Date.AddDays(index))));
+        }
+
+        ActivatePagesAround(0);
+        horizontalSnap.PageChanged += OnScreenChange;
+    }
+
+    private ICalendarPage CreateMonth(DateTime month)
+    {
+        var page = new MonthDecorator(PrefabFactory.Instantiate("agenda/Month", PageHolder), month, DaysWithEvents(month));
+        page.OnDayPressed.Add(day => EnableLoadingEvents(ScrollTo(day, animated: false)));
+        return page;
+    }
+
+    private ICalendarPage CreateDay(DateTime day) =>
+        new DayDecorator(PrefabFactory.Instantiate("agenda/Day", PageHolder), day);
+
+    private HashSet<int> DaysWithEvents(DateTime month) =>
+        [.. GetEventsOfMonth(month).Select(entry => entry.RowDate().ListedDay().Day)];
+
+    private void GoToToday()
+    {
+        var wanted = view == AgendaView.Month ? _today.FirstOfMonth() : _today;
+        var index = _pages.FindIndex(page => page.Date >= wanted) is >= 0 and var found ? found : _pages.Count - 1;
+        if (view == AgendaView.Month && index == currentScreen && _pages[index].Date == wanted)
+        {
+            UpdateEventListWithMonth(wanted);
+        }
+
+        horizontalSnap.GoToPage(index);
+    }
+
+    private void OnScreenChange(int newScreen)
+    {
+        if (!ui.activeSelf || newScreen == currentScreen)
+        {
+            return;
+        }
+
+        var page = _pages[newScreen];
+        ActivatePagesAround(newScreen);
+        FitCalendarTo(page, currentScreen < 0 ? 0 : SecondsToResize);
+        currentScreen = newScreen;
+        if (view == AgendaView.Month)
+        {
+            ui.SetText(Title, AgendaDates.MonthAndYear(page.Date));
+            UpdateEventListWithMonth(page.Date);
+        }
+        else
+        {
+            ui.SetText(Title, "");
+            UpdateEventListWithDay(page.Date);
+        }
+    }
+
+    private void ActivatePagesAround(int middle)
+    {
+        foreach (var (index, page) in _pages.Index())
+        {
+            page.Ui.SetActive(Math.Abs(index - middle) < 2);
+        }
+    }
+
+    /// <summary>Gives the list the room that a month of fewer weeks does not need.</summary>
+    private void FitCalendarTo(ICalendarPage page, float seconds)
+    {
+        var calendar = horizontalSnap.Rect;
+        var (from, to) = (calendar.Height, page.Ui.LayoutRect.PreferredLength(Axis.Vertical));
+        Tween.Do(seconds, progress => calendar.Height = float.Lerp(from, to, progress));
+    }
+
+    /// <summary>Moves today's mark, in case the date has changed since the agenda was last open.</summary>
+    private void MarkToday()
+    {
+        foreach (var day in new[] { _today, AgendaDates.Today })
+        {
+            (_pages.Find(page => page.Date == day.FirstOfMonth()) as MonthDecorator)?.UpdateDaysGraphic(day.Day);
+        }
+
+        _today = AgendaDates.Today;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Game.Missions;
+
+/// <summary>One answer of a trivia question: words, a picture or both, marked right or wrong when it is tried.</summary>
+public sealed class TrivialAnswerDecorator
+{
+    private const string Words = "text_container/Text";
+    private const string Picture = "container/image_container";
+    private const string FrameMark = "container/result_frame";
+    private const string CenterMark = "container/result_center";
+
+    private readonly SignalR<bool> _onAnswerPressed = new();
+    private WWWImageDecorator? wwwImageDecorator;
+
+    public TrivialAnswerDecorator(AccesibleUI ui, TrivialAnswer answer)
+    {
+        Ui = ui;
+        ui.SetActive(Words, answer.answer != "");
+        ui.SetText(Words, new GameText(answer.answer));
+        ui.SetColor(Words, Ambrivo.model.config.appColors.textPrimaryColor);
+        ShowPicture(answer.image);
+        foreach (var mark in new[] { FrameMark, CenterMark })
+        {
+            ui.Child<SpriteSwap>(mark).Replace = !answer.isCorrect;
+            ui.SetActive(mark, false);
+        }
+
+        ui.AddOnClickOrTap(() =>
+        {
+            ui.SetActive(CenterMark, true);
+            _onAnswerPressed.Dispatch(answer.isCorrect);
+        });
+    }
+
+    public AccesibleUI Ui { get; }
+
+    /// <summary>Carries whether the answer is the right one.</summary>
+    public ISignalR<bool> OnAnswerPressed => _onAnswerPressed;
+
+    public void EnableEvents() => Ui.EnableEvents(children: false);
+
+    public void DisableEvents() => Ui.DisableEvents();
+
+    public void Reset() => Ui.SetActive(CenterMark, false);
+
+    public void Cancel() => wwwImageDecorator?.Cancel();
+
+    public void Destroy() => Ui.Destroy();
+
+    /// <summary>A framed copy to look at. A picture that is still on its way arrives in the copy too.</summary>
+    public AccesibleUI CopyTo(AccesibleUI parent)
+    {
+        var copy = new AccesibleUI(Ui.SceneNode.Copy(parent.SceneNode));
+        copy.SetActive(FrameMark, true);
+        copy.SetActive(CenterMark, false);
+        if (wwwImageDecorator?.LoadImagePromise is { IsPending: true } download)
+        {
+            download.WhileAlive(copy).Done(() =>
+            {
+                var holder = copy.Child(Picture);
+                holder.RemoveChildren();
+                Ui.Child(Picture).GOChildren().FindAll(part => !part.IsDoomed).ForEach(part => part.Copy(holder.SceneNode));
+            });
+        }
+
+        return copy;
+    }
+
+    private void ShowPicture(string image)
+    {
+        if (image == "")
+        {
+            Ui.SetActive(Picture, false);
+            Ui.Child("text_container").Stretch();
+        }
+        else if (HttpUtils.IsValidUrl(image))
+        {
+            wwwImageDecorator = new WWWImageDecorator(Ui.Child(Picture), image, cached: false);
+            Ui.SetActive($"{Picture}/loading_image/background", false);
+        }
+        else
+        {
+            SafePrefabFactory.Instantiate(image, Ui.Child(Picture));
+        }
+    }
+}
