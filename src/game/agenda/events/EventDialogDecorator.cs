@@ -65,14 +65,14 @@ public sealed class EventDialogDecorator : IClosable
     public Promise Show()
     {
         InteractionSystem.DisableInteraction();
-        return GUIAnimGroup.Create(ui).MoveAllIn().Then(() =>
+        return ui.MoveAllIn().Then(() =>
         {
             InteractionSystem.EnableInteraction();
             ui.OnTap(ShareButton, () => ShareEvent(AgendaEvent));
         });
     }
 
-    public Promise Hide() => GUIAnimGroup.Create(ui).MoveAllOut();
+    public Promise Hide() => ui.MoveAllOut();
 
     public void Close()
     {

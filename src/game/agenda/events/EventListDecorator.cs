@@ -40,7 +40,7 @@ public sealed class EventListDecorator : EventRows, IClosable
         ui.SetActive(true);
         loading.SetActive(true);
         UpdateEventList();
-        return GUIAnimGroup.Create(ui).MoveAllIn();
+        return ui.MoveAllIn();
     }
 
     public void Close()
@@ -52,7 +52,7 @@ public sealed class EventListDecorator : EventRows, IClosable
 
         _isClosing = true;
         DisableEvents();
-        GUIAnimGroup.Create(ui).MoveAllOut().Done(() =>
+        ui.MoveAllOut().Done(() =>
         {
             onWindowClosed.Dispatch();
             ui.Destroy();

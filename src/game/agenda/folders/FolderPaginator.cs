@@ -73,15 +73,15 @@ public sealed class FolderPaginator : ScrollView
     public IEnumerator<Wait> ChangingPage(int dir)
     {
         index = Math.Clamp(index + dir, 0, Math.Max(0, pageNumber));
-        var from = NormalizedPosition;
-        var to = from with { X = scrollBarFactor * index };
+        var start = NormalizedPosition;
+        var end = start with { X = scrollBarFactor * index };
         for (var elapsed = 0f; elapsed < SecondsToTurn; elapsed += DeltaTime)
         {
-            NormalizedPosition = Vector2.Lerp(from, to, elapsed / SecondsToTurn);
+            NormalizedPosition = Vector2.Lerp(start, end, elapsed / SecondsToTurn);
             yield return Wait.NextFrame;
         }
 
-        NormalizedPosition = to;
+        NormalizedPosition = end;
         ShowPageCounter();
     }
 

@@ -19,6 +19,17 @@ public sealed partial class GeneralMissionDecorator
             _proximityService.InsideMissionRadius(mission),
             mission.id,
             Model.IsApplicationOpen());
+        InitializeQuestions();
+    }
+
+    private void InitializeQuestions()
+    {
+        var quizCollaborator = new QuizStickerCollaborator(
+            ui, server, popups, mission, DisableButtons, EnableButtons, objectives, profile.gender);
+        var trivialMaker = new TrivialMaker(
+            ui, near, server, popups, mission, DisableButtons, EnableButtons, objectives, world3DGO);
+        OnPress(ObjectiveType.quiz_dataextraction, () => quizCollaborator.ShowQuiz(Model.GetQuizSticker(mission)));
+        OnPress(ObjectiveType.trivial, () => trivialMaker.MakeTrivial(Model.GetTrivial(mission)));
     }
 
     private void OnPress(ObjectiveType type, Action run)

@@ -20,6 +20,22 @@ public sealed partial class GeneralMissionDecorator
         var events = Model.GetEvents(mission.id);
         content.SetActive(EventLabel, events.Count > (IsTemporary ? 1 : 0));
         content.SetText($"{EventLabel}/title", Model.GetText(Tfields.AVAILABLE_EVENTS).Value.Replace("%N", $"{events.Count}"));
+        content.OnTap(EventLabel, () => ShowEventList(events));
+    }
+
+    private void ShowEventList(List<AgendaEvent> events)
+    {
+        DisableButtons();
+        var view = PrefabFactory.Instantiate("event/event_list", overRoot);
+        var list = new EventListDecorator(view, overRoot, events, mission, profile.name);
+        BackButtonCloser.Add(list);
+        list.OnGoToMapPressed.Add(_ => GoToMap());
+        list.OnWindowClosed.Add(() =>
+        {
+            BackButtonCloser.Remove(list);
+            ui.IfAlive(EnableButtons);
+        });
+        list.Show();
     }
 
     private void InitializeAvailability()

@@ -29,10 +29,10 @@ public abstract class QuizDecorator
         Ui.SetText("question", new GameText(quiz.question));
         quizAnswerUIs.Clear();
         CreateAnswers(quiz);
-        return GUIAnimGroup.Create(Ui).MoveAllIn();
+        return Ui.MoveAllIn();
     }
 
-    public Promise Hide() => GUIAnimGroup.Create(Ui).MoveAllOut().Then(() => Ui.SetActive(false));
+    public Promise Hide() => Ui.MoveOutAndDeactivate();
 
     public void Destroy() => Ui.Destroy();
 

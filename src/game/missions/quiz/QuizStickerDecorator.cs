@@ -40,7 +40,7 @@ public sealed class QuizStickerDecorator : IClosable
     {
         BackButtonCloser.Add(this);
         ui.SetActive(true);
-        return GUIAnimGroup.Create(ui).MoveAllIn();
+        return ui.MoveAllIn();
     }
 
     /// <summary>Rejected when the screen is gone already.</summary>
@@ -54,7 +54,7 @@ public sealed class QuizStickerDecorator : IClosable
         DisableEvents();
         stickersUi.ForEach(sticker => sticker.Cancel());
         BackButtonCloser.Remove(this);
-        return GUIAnimGroup.Create(ui).MoveAllOut();
+        return ui.MoveAllOut();
     }
 
     public void Destroy() => ui.Destroy();

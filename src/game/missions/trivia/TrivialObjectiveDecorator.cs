@@ -77,7 +77,7 @@ public sealed class TrivialObjectiveDecorator : IClosable
         DisableEvents();
         var view = PrefabFactory.Instantiate("quiz_photos/quiz_photo_result_dialog", ui.Parent);
         var result = new TrivialResultDecorator(view, answer);
-        result.OnHide.AddOnce(_onAnswered.Dispatch);
+        result.OnHide.Add(_onAnswered.Dispatch);
         result.OnClosed.Add(result.Destroy);
         result.Show();
     }
