@@ -139,7 +139,7 @@ public sealed partial class BuiltInContentTests : IDisposable
     {
         var config = Load("town").Config;
 
-        var bundle = AssetBundle.FromZip(Download(Assert.Single(config.assetBundles).url));
+        var bundle = AssetBundle.FromZip(Download($"{Assert.Single(config.assetBundles).url}_desktop"));
 
         Assert.NotNull(Texture.Decode(Download(config.sponsorsImageUrl)));
         Assert.Equal("garza", Assert.Single(bundle.LoadAll<StoryConfiguration>("story/config")).tag);

@@ -103,6 +103,26 @@ public sealed class MissionDialogTests : TownTest
     }
 
     [Fact]
+    public void ATextThatIsCutOffOpensInFullAndAPictureEnlarges()
+    {
+        Game.Start();
+        Open("palacio");
+        Assert.False(Game.IsShown("readmore"));
+        Game.Tap("picture/slider");
+        Game.Find("popup_brick_image(Clone)");
+        Game.Back();
+        Game.Back();
+
+        var story = string.Join(' ', Enumerable.Repeat("Érase una vez.", 40));
+        Describe<GeneralMissionDescription>("oficina", description => description.explanation = story);
+        Open("oficina");
+        TapInDialog("readmore/Button");
+        Assert.Equal(story, Game.TextOf("content/description"));
+        Game.Back();
+        Assert.True(TestHost.CanTap(Game.Find("readmore/Button")));
+    }
+
+    [Fact]
     public void SectionsWithNothingToShowAreLeftOutAndTheCloseButtonIsStillInReach()
     {
         Game.Start();

@@ -139,7 +139,7 @@ public sealed class BottomMissionBar : IClosable
         else
         {
             pointInfo.SetActive(true);
-            GUIAnimGroup.Create(pointInfo).MoveAllIn();
+            pointInfo.MoveAllIn();
         }
 
         var card = missionButton = missionFactory.CreateButton(mission, pointInfo);
@@ -165,7 +165,7 @@ public sealed class BottomMissionBar : IClosable
         }
 
         missionButton = null;
-        GUIAnimGroup.Create(pointInfo).MoveAllOut().Done(() =>
+        pointInfo.MoveAllOut().Done(() =>
         {
             card.Destroy();
             if (missionButton is null)

@@ -20,6 +20,15 @@ public abstract partial class MissionDecorator
         content.SetActive(Info, content.Child(Info).ChildCount(onlyActive: true) > 0);
     }
 
+    protected void ExpandDescription(string title, string description)
+    {
+        DisableButtons();
+        var view = PrefabFactory.Instantiate("popups/popup_brick_text", overRoot);
+        var popup = new InformationPopup(view, title, description);
+        popup.OnClosed.Add(() => popup.Hide().Then(popup.Destroy).ThenIfAlive(ui, EnableButtons));
+        popup.Show();
+    }
+
     private void ShowWebsite(Website website)
     {
         content.SetActive(Link, website.url != "");
@@ -41,8 +50,9 @@ public abstract partial class MissionDecorator
         }
 
         content.SetText(Description, explanation);
-        content.SetText($"{ReadMoreButton}/Text", Tfields.READ_MORE);
-        content.SetColor($"{ReadMoreButton}/Text", Colors.uiPrimaryColor);
+        content.SetText($"{ReadMoreButton}/Text", Tfields.READ_MORE, Colors.uiPrimaryColor);
+        content.OnTap(ReadMoreButton, () =>
+            ExpandDescription(Model.GetText(mission.name, crashWhenNotFound: true).Value, explanation));
         ui.After(0).Done(() => content.SetActive(ReadMore, content.Child<Text>(Description).IsCutOff));
     }
 }

@@ -19,6 +19,7 @@ public abstract partial class MissionDecorator
         picture.LoadImagePromise.Then(() => { requests.Remove(picture); }).ThenIfAlive(slide, () =>
         {
             slide.SetActive("loading", false);
+            slide.AddOnClickOrTap(() => ExpandPicture(picture));
         });
     }
 
@@ -37,6 +38,14 @@ public abstract partial class MissionDecorator
         picture.SetActive(false);
         banner.SetActive(true);
         closeButton.LayoutRect.AnchoredPosition -= Vector2.UnitY * (picture.LayoutRect.Height - banner.LayoutRect.Height);
+    }
+
+    private void ExpandPicture(WWWImageDecorator picture)
+    {
+        DisableButtons();
+        var popup = new ExpandImagePopup(PrefabFactory.Instantiate("popups/popup_brick_image", overRoot), picture);
+        popup.OnClosed.Add(() => popup.Hide().Then(popup.Destroy).ThenIfAlive(ui, EnableButtons));
+        popup.Show();
     }
 
     private void CancelRequests()

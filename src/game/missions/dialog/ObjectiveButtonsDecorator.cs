@@ -76,7 +76,7 @@ public sealed class ObjectiveButtonsDecorator
     public void ShowLock()
     {
         SetLocked(!Model.AllObjectivesDone(missionID));
-        GUIAnimGroup.Create(Overlay).MoveAllIn();
+        Overlay.MoveAllIn();
     }
 
     public void HideUnlock() => SetLocked(false);

@@ -37,7 +37,7 @@ public sealed class PointInformationDecorator
         ui.SetActive(Loading, showLoading);
         if (showLoading)
         {
-            GUIAnimGroup.Create(ui.Child(Loading)).MoveAllIn();
+            ui.Child(Loading).MoveAllIn();
             initializationPromise.Follow(Async.Wait(LoadingSeconds));
         }
         else
@@ -124,6 +124,6 @@ public sealed class PointInformationDecorator
             ui.SetActive("ui_close_btn", false);
         }
 
-        GUIAnimGroup.Create(loading).MoveAllOut().Done(loading.Destroy);
+        loading.MoveAllOut().Done(loading.Destroy);
     }
 }

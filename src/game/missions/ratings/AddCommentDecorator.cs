@@ -18,8 +18,7 @@ public sealed class AddCommentDecorator : IClosable
     {
         this.ui = ui;
         rate = new MissionRate(mission.id, currentRate.rate, currentRate.comment);
-        ShowTexts(username);
-        ApplyColors(Ambrivo.model.config.appColors);
+        Decorate(username, Ambrivo.model.config.appColors);
 
         _stars = new StarsRateDecorator(ui.Child($"{Form}/rate_content/stars"));
         _stars.OnPressed.Add(LightStars);
@@ -39,33 +38,26 @@ public sealed class AddCommentDecorator : IClosable
 
     public ISignal OnPressedBack => _onPressedBack;
 
-    public Promise Show() => GUIAnimGroup.Create(ui).MoveAllIn();
+    public Promise Show() => ui.MoveAllIn();
 
     public Promise Hide() => ui.IsDestroyed()
         ? Promise.Rejected(new InvalidOperationException("The rating screen no longer exists"))
-        : GUIAnimGroup.Create(ui).MoveAllOut();
+        : ui.MoveAllOut();
 
     public void Close() => _onPressedBack.Dispatch();
 
     public AccesibleUI Ui() => ui;
 
-    private void ShowTexts(string username)
+    private void Decorate(string username, AppColors colors)
     {
         ui.SetText("top_bar/base/title", Ambrivo.model.GetText(Tfields.RATE_OF).Value.Replace("%NAME", username));
         ui.SetText($"{Form}/rate_content/user_name", username);
-        ui.SetText($"{Form}/opinion_title/comments_number", Tfields.OPINION);
-        ui.SetText($"{Field}/Placeholder", Tfields.TOUCH_TO_WRITE);
-        ui.SetText($"{DoneButton}/Text", Tfields.DONE);
-    }
-
-    private void ApplyColors(AppColors colors)
-    {
         ui.SetColor($"{Form}/rate_content/user_name", colors.textPrimaryColor);
-        ui.SetColor($"{Form}/opinion_title/comments_number", colors.textPrimaryColor);
+        ui.SetText($"{Form}/opinion_title/comments_number", Tfields.OPINION, colors.textPrimaryColor);
         ui.SetColor($"{Form}/opinion_title/division", colors.uiSecondaryColor);
+        ui.SetText($"{Field}/Placeholder", Tfields.TOUCH_TO_WRITE, colors.textPrimaryColor);
         ui.SetColor($"{Field}/Text", colors.textPrimaryColor);
-        ui.SetColor($"{Field}/Placeholder", colors.textPrimaryColor);
-        ui.SetColor(DoneButton, colors.uiPrimaryColor);
+        ui.SetButton(DoneButton, Tfields.DONE, colors.uiPrimaryColor);
     }
 
     private void LightStars(int stars)

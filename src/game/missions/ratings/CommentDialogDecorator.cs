@@ -32,9 +32,9 @@ public sealed class CommentDialogDecorator : IClosable
     /// <inheritdoc cref="InitialCommentContentDialogDecorator.OnWantToCommentPressed"/>
     public ISignalR<int> OnStarPressed => commentContent.OnWantToCommentPressed;
 
-    public Promise Show() => GUIAnimGroup.Create(ui).MoveAllIn();
+    public Promise Show() => ui.MoveAllIn();
 
-    public Promise Hide() => GUIAnimGroup.Create(ui).MoveAllOut();
+    public Promise Hide() => ui.MoveAllOut();
 
     public void Close() => _onBackPressed.Dispatch();
 
