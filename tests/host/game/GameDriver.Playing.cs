@@ -7,6 +7,19 @@ public sealed partial class GameDriver
 
     private const double SecondsToSettle = 2.5;
 
+    private const string TicketsAdviceButton = "popup_tickets_on_levelup(Clone)/Button_ok";
+
+    private static readonly string[] RewardPopups =
+    [
+        "objective_accomplished",
+        "popup_gift",
+        "level_up",
+        "popup_tickets_on_levelup",
+        "popup_give_gift_notification",
+        "trophy_accomplished",
+        "trophy_progress",
+    ];
+
     /// <summary>The mission with that id or name.</summary>
     public Mission Mission(string idOrName) =>
         Ambrivo.model.MissionsList().Find(mission => mission.id == idOrName || mission.name == idOrName)
@@ -37,6 +50,28 @@ public sealed partial class GameDriver
         Wait(SecondsToSettle);
     }
 
+    /// <summary>Closes the reward popups as they come, until none is left; gives their templates in order.</summary>
+    public List<string> DismissRewards()
+    {
+        List<SceneNode> seen = [];
+        var quietUntil = Clock.RealTime + SecondsToSettle;
+        WaitUntil(
+            () =>
+            {
+                foreach (var popup in RewardPopups.Select(name => TryFind($"{name}(Clone)")).OfType<SceneNode>())
+                {
+                    quietUntil = Clock.RealTime + SecondsToSettle;
+                    seen = [.. seen.Union([popup])];
+                }
+
+                TapFirstInReach(RewardPopups.Select(name => $"{name}(Clone)/Button").Append(TicketsAdviceButton));
+                return Clock.RealTime > quietUntil;
+            },
+            seconds: 90,
+            "the reward popups to end");
+        return seen.ConvertAll(popup => popup.Name.Replace("(Clone)", ""));
+    }
+
     /// <summary>The words of a text that is showing, waiting for it if need be.</summary>
     public string TextOf(string path) => Find(path).Require<Text>().Content;
 
@@ -48,6 +83,16 @@ public sealed partial class GameDriver
     {
         PressKey(Key.Escape);
         Wait(1.2);
+    }
+
+    // A button may not answer yet while its screen moves in, so callers go on trying.
+    private void TapFirstInReach(IEnumerable<string> paths)
+    {
+        if (paths.Select(TryFind).OfType<SceneNode>().FirstOrDefault(CanTap) is { } button)
+        {
+            Tap(ScreenPointOf(button));
+            Step(3);
+        }
     }
 
     private IEnumerable<Text> ShownTexts() => Runtime.Scene.ActiveNodes().Select(node => node.Get<Text>()).OfType<Text>();

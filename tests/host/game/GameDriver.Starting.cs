@@ -7,7 +7,16 @@ public sealed partial class GameDriver
     public const string PlayerName = "Oso";
 
     private const string Splash = "game_logo_place_holder";
+    private const string NameField = "step03/edit_area/edit_text";
     private const double SecondsToStart = 60;
+
+    private static readonly string[] StartUpButtons =
+    [
+        "privacy_screen(Clone)/step1/Button_confirm",
+        "step02/SelectionCharacterA",
+        "step03/Button",
+        .. Enumerable.Range(1, 4).Select(page => $"welcome_dialog_0{page}(Clone)/Button"),
+    ];
 
     private static readonly string[] FirstRunMarkers =
     [
@@ -52,11 +61,35 @@ public sealed partial class GameDriver
     /// <summary>Answers each page that start-up shows, as a new player does, until the splash has gone.</summary>
     public GameDriver PlayThroughStartUp()
     {
-        WaitUntil(() => AnswerStartUpPage() || IsPlaying, SecondsToStart, "the game to start");
+        WaitUntil(
+            () =>
+            {
+                AnswerStartUpPage();
+                return IsPlaying;
+            },
+            SecondsToStart,
+            "the game to start");
         return this;
     }
 
-    private bool AnswerStartUpPage() => false;
+    private void AnswerStartUpPage()
+    {
+        if (TryFind(NameField) is { } field && field.Require<TextField>().Content == "" && CanTap(field))
+        {
+            EnterName(PlayerName);
+        }
+
+        TapFirstInReach(StartUpButtons);
+    }
+
+    /// <summary>Types on the account assistant's name page, and ends the edit.</summary>
+    public void EnterName(string name)
+    {
+        Tap(NameField);
+        Find(NameField).Require<TextField>().Content = "";
+        Type(name);
+        PressKey(Key.Enter);
+    }
 
     private PlayerAccount AddReturningPlayer()
     {

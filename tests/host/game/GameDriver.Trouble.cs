@@ -24,12 +24,15 @@ public sealed partial class GameDriver
     [GeneratedRegex(@"\b[A-Z][A-Z0-9]*(_[A-Z0-9]+)+\b|%[A-Z]+\d?\b")]
     private static partial Regex RawText();
 
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
+
     private void WatchForTrouble()
     {
         _ = new RecordingReporter(CrashReporter.reporter, _reports);
         Async.Every(TextCheckSeconds, () => _rawTexts.UnionWith(
             from text in ShownTexts()
-            where RawText().IsMatch(text.Content)
+            where RawText().IsMatch(text.Rich ? Markup().Replace(text.Content, "") : text.Content)
             select $"\"{text.Content}\" in {text.Node.Path}"));
     }
 

@@ -34,6 +34,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeFlow()
     {
+        InitializeCloseApplication();
         new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed().Done(ShowPendingWarnings);
         ReadyToPlay();
     }

@@ -44,6 +44,7 @@ public sealed partial class FrameworkEntryPoint
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
         InitializeStory();
+        ProgressCallbacks();
         TemporalChangesCallbacks();
     }
 }

@@ -4,6 +4,7 @@ namespace Game.Core;
 // offered a retry, and the step resolves later.
 public sealed partial class FrameworkEntryPoint
 {
+    private TutorialCollaborator tutorial = null!;
     private LoginData loginData = null!;
     private ExperienceProfile playerProfile = null!;
 
@@ -42,13 +43,15 @@ public sealed partial class FrameworkEntryPoint
 
         var splash = new SplashScreenCollaborator(_overRoot);
         splash.ShowLogo();
+        tutorial = new TutorialCollaborator(_overRoot, _map3DGesture);
+        var appTutorial = new AppTutorialCollaborator(_overRoot);
         var startTime = (float)RealTime;
 
         return LoadAppConfig(splash)
             .Then(() => new VersionCheckerCollaborator().Verify(_server, _overRoot, startTime))
             .Then(() => InitializeUser(splash, backEnd))
-            .Then(() => InitializePlayerProfile(splash, backEnd))
-            .Then(splash.onAppTutorialDone)
+            .Then(() => InitializePlayerProfile(splash, appTutorial, backEnd))
+            .Then(() => appTutorial.ShowModesTutorial(splash))
             .Then(() => InitializePointsData(splash))
             .Then(() => Setup3DEnviroment(splash))
             .Then(() => InitializeLocationProvider(splash))
@@ -81,14 +84,17 @@ public sealed partial class FrameworkEntryPoint
         });
     }
 
-    private Promise InitializePlayerProfile(SplashScreenCollaborator splash, ServerConfig backEnd)
+    private Promise InitializePlayerProfile(
+        SplashScreenCollaborator splash, AppTutorialCollaborator appTutorial, ServerConfig backEnd)
     {
-        var openingPages = splash.sponsorsPromise;
+        var openingPages = appTutorial.HasToShowTutorial()
+            ? splash.sponsorsPromise.Then(appTutorial.ShowWelcome)
+            : splash.sponsorsPromise;
         var profiles = new TurismPlayerProfileCollaborator(
             new PlayerProfileService<ExperienceProfile>(new ExperienceProfileServerServiceFactory(backEnd).Get()),
             _analyticsService,
             errorServerPopupFactory,
-            new GuestAccount());
+            new AccountConfigFactory(_overRoot));
         return profiles.GetClientProfile(loginData, openingPages).Then(profile =>
         {
             Ambrivo.model.experienceProfile = playerProfile = profile;
@@ -109,21 +115,5 @@ public sealed partial class FrameworkEntryPoint
         Log.Error(error);
         CrashReporter.reporter.ReportError("StartUpError", error.Message);
         StartUpFailurePopup.Show(_frontOverlay, error);
-    }
-
-    private sealed class GuestAccount : IAccountConfigFactory, IAccountConfigDecorator
-    {
-        private readonly SignalR<PlayerData> _chosen = new();
-
-        public ISignalR<PlayerData> OnCreatePlayerPressed => _chosen;
-
-        public IAccountConfigDecorator Create() => this;
-
-        public Promise ShowAccountAssitant() =>
-            Async.Wait(0).Then(() => _chosen.Dispatch(new PlayerData("Oso", nameof(Gender.MALE), [])));
-
-        public Promise CloseAccount() => Promise.Resolved();
-
-        public void OnCreateUserError(string createdUserName) => Log.Error($"The name {createdUserName} is taken");
     }
 }

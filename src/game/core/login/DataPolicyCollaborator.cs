@@ -16,6 +16,7 @@ public sealed class DataPolicyCollaborator(AccesibleUI root) : IApproveLegalTerm
 
     private Promise AskForAgreement()
     {
-        return Promise.Resolved().ThenIfAlive(root, MarkAskedPolicy);
+        var screen = new DataPolicyDecorator(PrefabFactory.Instantiate("Privacy/privacy_screen", root));
+        return screen.ShowConfirmDataPolicy().Then(MarkAskedPolicy).Then(screen.HideAndDestroy);
     }
 }
