@@ -12,12 +12,24 @@ public sealed partial class FrameworkEntryPoint
 
     private static string MarkerTemplate(Mission mission) => "map3d/" + mission switch
     {
-        { customPrefab.Length: > 0 } => mission.customPrefab,
+        _ when HasCustomMarker(mission) => mission.customPrefab,
         _ when Ambrivo.model.HasObjectives(mission.id) => "missions_3D",
         _ when Ambrivo.model.HasEvents(mission.id) => "event_3D",
         _ when Ambrivo.model.hasMissionContent(mission) => "POI_point_3D",
         _ => "info_point01",
     };
+
+    // The bundle that holds it may have failed to arrive, and the game starts without it.
+    private static bool HasCustomMarker(Mission mission)
+    {
+        var exists = mission.customPrefab != "" && PrefabFactory.Load<Template>($"map3d/{mission.customPrefab}") is not null;
+        if (mission.customPrefab != "" && !exists)
+        {
+            Log.Warning($"Mission '{mission.id}' asks for the marker '{mission.customPrefab}', which is missing.");
+        }
+
+        return exists;
+    }
 
     private void InitializeMarkers()
     {

@@ -1,0 +1,114 @@
+using Streets;
+
+namespace Tests.GameLayer.World;
+
+public class WorldInPlayTests
+{
+    private const string Item = "scaledItem/item(Clone)";
+
+    [Fact]
+    public void InTheDemoATapWalksTheAvatarAndADragDoesNot()
+    {
+        using var game = GameDriver.Demo().Start();
+        var avatar = game.Find("World3D/Avatar");
+        game.Wait(2);
+
+        game.Drag(new Vector2(600, 300), new Vector2(600, 500));
+        game.Wait(2);
+        Assert.InRange(avatar.Position.Length(), 0, 1);
+
+        game.Tap(new Vector2(360, 1150));
+        game.Wait(2);
+        Assert.InRange(Vector3.Dot(avatar.Position, Camera.Main!.Node.Forward), 10, 15);
+    }
+
+    [Fact]
+    public void WalkingBringsItemsUpToTheCap()
+    {
+        using var game = GameDriver.Sample("town");
+        game.Experience.Config["collectableConfig"]!["maxCollectiblesInMap"] = 2;
+        game.Start().Wait(20);
+        Assert.Empty(Items(game));
+
+        game.HoldKey(Key.W, 9);
+        var oldest = Assert.Single(Items(game));
+        game.HoldKey(Key.W, 20);
+
+        Assert.Equal(2, Items(game).Count);
+        Assert.True(oldest.IsDestroyed);
+    }
+
+    [Fact]
+    public void TappedItemsAreCountedOnScreenAndReachTheBackpack()
+    {
+        using var game = GameDriver.Sample("town");
+        game.Experience.Config["collectableConfig"]!["spawnRadiusM"] = 0;
+        game.Start().WalkTo("muelle", 150);
+        var before = game.Account.CollectedItems;
+        for (var stride = 0; stride < 20 && Items(game).Count < 2; stride++)
+        {
+            // Pacing to and fro keeps the items in view.
+            game.WalkTo(game.Walker.Place.MovedBy(new Vector2(stride % 2 == 0 ? 6 : -6, 0)));
+        }
+
+        game.Wait(1);
+        game.Tap(Items(game).First(TestHost.CanTap));
+        game.Wait(0.5);
+        Assert.True(game.IsShown("item_collect(Clone)"));
+        game.Tap(Item);
+        Assert.Equal("+2", game.TextOf("item_collect_ui(Clone)/items"));
+        game.Wait(3);
+
+        Assert.Equal(before + 2, game.Account.CollectedItems);
+        Assert.Equal(2, game.Sound.Played.Count(sound => sound == "collect_item"));
+        Assert.False(game.IsShown("item_collect_ui(Clone)") || game.IsShown("item_collect(Clone)") || game.IsShown(Item));
+    }
+
+    [Fact]
+    public void AChangeOfFloorSwapsTheModelAndTheMarkers()
+    {
+        using var game = GameDriver.Sample("venue").Start();
+        game.Wait(2);
+        Assert.Equal((true, false, true, false), Look());
+
+        game.WalkTo("cafeteria");
+        game.Wait(15);
+
+        Assert.Equal((false, true, false, true), Look());
+        Assert.InRange(Vector3.Distance(game.Find("World3D/Avatar").Position, game.Marker("cafeteria").Position), 0, 1);
+
+        (bool, bool, bool, bool) Look() => (game.IsShown("worldprefab_0(Clone)"), game.IsShown("worldprefab_1(Clone)"),
+            game.Marker("entrada").Active, game.Marker("cafeteria").Active);
+    }
+
+    [Fact]
+    public void AVenueWithoutMissionsSaysThatTheyAreComing()
+    {
+        using var game = GameDriver.Sample("venue");
+        game.Experience.Missions["missions"]!.AsArray().Clear();
+        game.Start().WalkTo(new SimulatedPlace(39.472785, -3.540515, 0));
+        game.Wait(15);
+
+        game.Tap("east/demo_mission_3D(Clone)");
+        game.Tap("popup_coming_soon(Clone)/base/Button");
+
+        game.WaitUntil(() => !game.IsShown("popup_coming_soon(Clone)"));
+    }
+
+    [Fact]
+    public void AStreetServerThatNeverAnswersDelaysTheStartOnlyAndLeavesPlainGround()
+    {
+        using var game = GameDriver.Sample("town");
+        game.Settings.Set(StreetSource.TilesSetting, "https://tiles.example/{z}/{x}/{y}");
+        game.Settings.Set(StreetSource.AttributionSetting, "© Cartógrafos");
+        game.Web.Stall("tiles.example");
+
+        game.Start().Wait(10);
+
+        Assert.True(game.Shows("© Cartógrafos") && game.IsShown("Map - Flat/ground"));
+        Assert.Contains(game.Log.Warnings, line => line.Contains("timed out"));
+    }
+
+    private static List<SceneNode> Items(GameDriver game) =>
+        [.. game.Find("World3D").Children.Where(node => node.Name == "scaledItem").Select(node => node.Children[0])];
+}
