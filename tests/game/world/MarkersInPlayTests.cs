@@ -108,15 +108,18 @@ public sealed class MarkersInPlayTests : IDisposable
     }
 
     [Fact]
-    public void AFailedCheckInStillShowsTheMission()
+    public void AFailedCheckInStillShowsTheMissionAndCanBeTriedAgain()
     {
         _game.Start().WalkTo("horno");
-        _game.Backend.Break(Call.CompleteObjective, Fault.Status(500));
+        _game.Backend.Break(Call.CompleteObjective, Fault.Status(500), times: 1);
 
         _game.Tap(_game.Marker("horno"));
+        _game.Tap("popup_error(Clone)/base/Button");
         _game.WaitUntil(() => _game.MissionBar.SelectedMission is not null);
 
         Assert.False(Ambrivo.model.IsObjectiveDone("check_in", "horno"));
+        _game.Tap(_game.Marker("horno"));
+        _game.WaitUntil(() => Ambrivo.model.IsObjectiveDone("check_in", "horno"));
     }
 
     [Fact]

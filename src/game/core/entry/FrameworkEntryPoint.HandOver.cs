@@ -35,6 +35,7 @@ public sealed partial class FrameworkEntryPoint
     private void InitializeFlow()
     {
         InitializeCloseApplication();
+        InitializeFakeMissions();
         new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed().Done(ShowPendingWarnings);
         ReadyToPlay();
     }

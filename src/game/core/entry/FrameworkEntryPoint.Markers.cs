@@ -7,6 +7,7 @@ public sealed partial class FrameworkEntryPoint
 
     private readonly MapPoints<Point2D, Point3D> mapPoints = new();
     private PointsRenderEnabler _pointRender = null!;
+    private ComingSoonPopup? comingSoonPopup;
 
     internal MapPoints<Point2D, Point3D> Markers => mapPoints;
 
@@ -87,6 +88,19 @@ public sealed partial class FrameworkEntryPoint
         locationBounder);
 
     private void TemporalChangesCallbacks() => _temporalService.OnTemporalMissionStatusChanged.Add(mapPoints.Update);
+
+    private void InitializeFakeMissions() => world3DPrefabs?.InitializeFakeMissions(ShowComingSoonPopup);
+
+    private void ShowComingSoonPopup()
+    {
+        if (comingSoonPopup is null && Config.locationProviderType != nameof(LocationProviders.touchscreen))
+        {
+            comingSoonPopup = new ComingSoonPopup(PrefabFactory.Instantiate("popups/popup_coming_soon", _root));
+            comingSoonPopup.OnButtonPressed.Add(comingSoonPopup.Hide);
+        }
+
+        comingSoonPopup?.Show();
+    }
 
     private void OnMarkerPressed(Mission mission, bool fromMap3D, Action disablePress, Action enablePress)
     {
