@@ -15,7 +15,8 @@ public sealed class MapPoints<T, T2>
     public void RemovePoint3D(string id) => points3D.Remove(id);
 
     /// <summary>North first, so that a marker is drawn over those behind it.</summary>
-    public List<Point2D> GetListOf2DPoints() => [.. points2D.Values.OrderByDescending(point => point.Location.latitude)];
+    public List<Point2D> GetListOf2DPoints() =>
+        [.. points2D.Values.OrderByDescending(point => point.Location.latitude)];
 
     public T2? GetPoint3D(string missionID) => points3D.GetValueOrDefault(missionID);
 

@@ -2,7 +2,7 @@ namespace Streets;
 
 /// <summary>The meshes of one tile, in metres from its south-west corner. Any thread may make them.</summary>
 /// <param name="Size">The side of the tile in those metres.</param>
-/// <param name="Districts">The houses and trees of each quarter of the tile, which are drawn or culled together.</param>
+/// <param name="Districts">The houses and trees of each quarter of the tile, drawn or culled together.</param>
 public sealed record TileModel(float Size, Mesh Ground, IReadOnlyList<District> Districts)
 {
     public static TileModel Of(StreetTile tile)

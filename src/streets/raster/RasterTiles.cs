@@ -15,7 +15,7 @@ public sealed class RasterTiles(Settings settings)
 
     private bool IsDrawn => _address.Length == 0;
 
-    /// <param name="done">Gets, in a later frame, a PNG or JPEG file of 512 pixels; no bytes when there is none.</param>
+    /// <param name="done">Gets, in a later frame, a PNG or JPEG file of 512 pixels; no bytes on failure.</param>
     public void Request(TileKey key, string style, Action<byte[]> done)
     {
         if (!key.IsOnEarth)

@@ -29,6 +29,7 @@ public static class TilePainter
     private static void Paint(SKCanvas canvas, StreetTile tile)
     {
         var scale = Pixels / tile.Frame.Size.X;
+        var visibleWays = tile.Ways.FindAll(way => way.Width * scale > ThinnestLine);
         canvas.Clear(StreetPalette.Ground.ToSkia());
         canvas.Scale(scale, -scale);
         canvas.Translate(-tile.Frame.Min.X, -tile.Frame.Max.Y);
@@ -36,7 +37,7 @@ public static class TilePainter
         {
             var color = StreetPalette.Of(surface);
             PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), color);
-            PaintWays(canvas, tile.Ways.Where(way => way.Surface == surface && way.Width * scale > ThinnestLine), color);
+            PaintWays(canvas, visibleWays.Where(way => way.Surface == surface), color);
         }
 
         PaintBuildings(canvas, tile.Buildings);

@@ -38,7 +38,8 @@ internal sealed class DistrictView
 
         if (regrouped)
         {
-            _merged.Mesh = _lowered.Count == 0 ? _district.Whole : District.Merge(_district.Solids.Except(_lowered.Keys));
+            var standing = _district.Solids.Except(_lowered.Keys);
+            _merged.Mesh = _lowered.Count == 0 ? _district.Whole : District.Merge(standing);
         }
     }
 

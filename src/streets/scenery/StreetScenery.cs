@@ -1,6 +1,6 @@
 namespace Streets;
 
-/// <summary>Keeps the streets around a place in the scene: loads the tiles that come near and frees the others.</summary>
+/// <summary>Keeps the streets around a place in the scene: loads the tiles that come near, frees the others.</summary>
 /// <param name="toWorld">Gives the world position of a latitude and a longitude.</param>
 public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom, Func<double, double, Vector3> toWorld)
 {

@@ -7,7 +7,8 @@ internal sealed class TileDownloader : Component
     private const float TimeoutSeconds = 10;
     private const int MaxTileBytes = 8 << 20;
 
-    private static readonly RunLocal<TileDownloader> Local = new(() => new SceneNode("Tile downloads").Add<TileDownloader>());
+    private static readonly RunLocal<TileDownloader> Local =
+        new(() => new SceneNode("Tile downloads").Add<TileDownloader>());
 
     public static TileDownloader Current => Local.Value;
 

@@ -54,7 +54,8 @@ internal sealed partial class Quarter
     private void PlantLawn(Vector2[] lawn, params Way[] obstacles)
     {
         var (seed, bed) = ((int)(_dice.Next() * 1_000_000), Convex.Inset(lawn, BlockMargin + 1));
-        Plant(Planting.Saplings(Extent.Around(lawn), seed).Where(tree => Planar.Encloses(bed, tree.Position)), obstacles);
+        var saplings = Planting.Saplings(Extent.Around(lawn), seed);
+        Plant(saplings.Where(tree => Planar.Encloses(bed, tree.Position)), obstacles);
     }
 
     private void Plant(IEnumerable<Tree> trees, params Way[] obstacles)
@@ -74,6 +75,8 @@ internal sealed partial class Quarter
         select Tree.Grown(Vector2.Lerp(edge.From, edge.To, (i + 0.5f) / count), dice);
 
     /// <summary>The Catmull-Rom curve from the second to the third of four points.</summary>
-    private static Vector2 Spline(Vector2[] p, float t) =>
-        p[1] + t / 2 * (p[2] - p[0] + t * (2 * p[0] - 5 * p[1] + 4 * p[2] - p[3] + t * (3 * (p[1] - p[2]) + p[3] - p[0])));
+    private static Vector2 Spline(Vector2[] p, float t) => p[1]
+        + t / 2 * (p[2] - p[0])
+        + t * t / 2 * (2 * p[0] - 5 * p[1] + 4 * p[2] - p[3])
+        + t * t * t / 2 * (3 * (p[1] - p[2]) + p[3] - p[0]);
 }

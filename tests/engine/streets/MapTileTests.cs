@@ -69,7 +69,8 @@ public sealed class MapTileTests : IDisposable
     public void ATileThatCannotBeHadIsEmptyAndLoggedWithoutItsKey(string setting, string fault)
     {
         _host.Settings.Set(setting, Server + "/{z}/{x}/{y}?key=SECRET");
-        _host.Web.Answer(Server, _ => fault == "late" ? null : WebReply.OfText("<html>", fault == "missing" ? 404 : 200));
+        var reply = WebReply.OfText("<html>", fault == "missing" ? 404 : 200);
+        _host.Web.Answer(Server, _ => fault == "late" ? null : reply);
 
         Assert.Empty(Request(SampleVectorTile.Key));
         Assert.Contains($"{SampleVectorTile.Key}", Assert.Single(_host.Log.Warnings));

@@ -4,6 +4,7 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.IO.VectorTiles;
 using NetTopologySuite.IO.VectorTiles.Mapbox;
 using Streets;
+using TileAddress = NetTopologySuite.IO.VectorTiles.Tiles.Tile;
 using Coordinate = NetTopologySuite.Geometries.Coordinate;
 
 namespace Tests.EngineLayer;
@@ -18,16 +19,16 @@ internal static class SampleVectorTile
 
     public static byte[] Bytes(bool gzipped = false)
     {
-        var tile = new VectorTile { TileId = new NetTopologySuite.IO.VectorTiles.Tiles.Tile(Key.X, Key.Y, Key.Zoom).Id };
+        var tile = new VectorTile { TileId = new TileAddress(Key.X, Key.Y, Key.Zoom).Id };
         tile.Layers.Add(Layer("water", (Outline(0.1, 0.6, 0.4, 0.6, 0.4, 0.9, 0.1, 0.9), [])));
-        tile.Layers.Add(Layer("landcover", (Outline(0.6, 0.1, 0.9, 0.1, 0.9, 0.4, 0.6, 0.4), new() { { "class", "grass" } })));
+        var lawn = Outline(0.6, 0.1, 0.9, 0.1, 0.9, 0.4, 0.6, 0.4);
+        tile.Layers.Add(Layer("landcover", (lawn, new() { { "class", "grass" } })));
         tile.Layers.Add(Layer(
             "transportation",
             (Line(0, 0.5, 1, 0.5), new() { { "class", "primary" } }),
             (Line(0, 0.75, 1, 0.75), new() { { "class", "primary" }, { "brunnel", "tunnel" } })));
-        tile.Layers.Add(Layer(
-            "building",
-            (Outline(0.2, 0.2, 0.24, 0.2, 0.24, 0.22, 0.22, 0.22, 0.22, 0.24, 0.2, 0.24), new() { { "render_height", 300 } })));
+        var tower = Outline(0.2, 0.2, 0.24, 0.2, 0.24, 0.22, 0.22, 0.22, 0.22, 0.24, 0.2, 0.24);
+        tile.Layers.Add(Layer("building", (tower, new() { { "render_height", 300 } })));
 
         var file = new MemoryStream();
         using (Stream stream = gzipped ? new GZipStream(file, CompressionLevel.Fastest) : file)

@@ -44,7 +44,7 @@ public sealed class StreetSceneryTests : IDisposable
         var standing = Roofs().Count();
 
         _scenery.ClearView(figure, radius: 4, eye: figure + new Vector3(0, 30, -100), seconds: 1);
-        Assert.DoesNotContain(Roofs(), corner => Math.Abs(corner.X - figure.X) < 3 && figure.Z - corner.Z is > -3 and < 15);
+        Assert.DoesNotContain(Roofs(), corner => corner - figure is { X: > -3 and < 3, Z: > -15 and < 3 });
         Assert.InRange(Roofs().Count(), standing - 400, standing - 1);
 
         _scenery.ClearView(Vector3.Zero, radius: 4, eye: new Vector3(0, 100, -1), seconds: 1);

@@ -18,7 +18,8 @@ public class TownTests
 
         Assert.NotEmpty(alone.Buildings);
         Assert.Equal(Landmarks(alone).Count, Landmarks(cut).Count);
-        Assert.All(Landmarks(alone), mark => Assert.Contains(Landmarks(cut), other => Vector2.Distance(mark, other) < 0.05f));
+        Assert.All(Landmarks(alone), mark =>
+            Assert.Contains(Landmarks(cut), other => Vector2.Distance(mark, other) < 0.05f));
         Assert.Equal(TilePainter.Png(alone), TilePainter.Png(Town.Tile(key)));
     }
 
@@ -39,7 +40,8 @@ public class TownTests
         var model = TileModel.Of(Town.Tile(TileKey.At(39.47265, -3.540864, 17)));
         var corners = model.Ground.Indices.ToArray().Select(index => model.Ground.Vertices[index].Position).ToList();
 
-        Assert.All(corners.Chunk(3), face => Assert.True(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y > -0.01f));
+        Assert.All(corners.Chunk(3), face =>
+            Assert.True(Vector3.Cross(face[1] - face[0], face[2] - face[0]).Y > -0.01f));
         Assert.InRange(corners.Min(corner => Math.Min(corner.X, corner.Z)), -0.02f, 0.02f);
         Assert.InRange(corners.Max(corner => Math.Max(corner.X, corner.Z)) - model.Size, -0.02f, 0.02f);
     }

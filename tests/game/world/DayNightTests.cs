@@ -23,7 +23,8 @@ public sealed class DayNightTests : WorldFixture
     public void FogCloudsAndStarsChangeWithinAMinuteOfTheClock()
     {
         var looks = PrefabFactory.InstantiateGO("world/daylight");
-        var (fog, colors) = (looks.RequireComponent<FogConfigurator>(), looks.RequireComponent<DayNightColorConfigurator>());
+        var fog = looks.RequireComponent<FogConfigurator>();
+        var colors = looks.RequireComponent<DayNightColorConfigurator>();
         _ = new DayNightDecorator(World, fog, colors);
 
         Assert.Equal((fog.dayFogColor, colors.dayColor, 0), LookAt("12:00"));

@@ -52,7 +52,7 @@ public sealed class FloorModelTests : WorldFixture
         Assert.False(Floor(0).Child<Shape>("fake_missions/spot").Enabled);
     }
 
-    /// <summary>A model that runs east and is ten units long, of a place that runs north and is a hundred metres long.</summary>
+    /// <summary>A model that runs ten units east, of a place that runs a hundred metres north.</summary>
     private static string Hall() => FormattableString.Invariant($"""
         <Node>
           <Shape name="first" position="3 0 3" with="CoordinateMarker">

@@ -55,7 +55,8 @@ public sealed class MarkerTests : WorldFixture
 
         var marker = Show(AddTimedMission("parade"));
 
-        Assert.Equal(look, marker.Go.GOChild("checkpoint").Children.SingleOrDefault(child => child.ActiveInHierarchy)?.Name);
+        var looks = marker.Go.GOChild("checkpoint").Children;
+        Assert.Equal(look, looks.SingleOrDefault(child => child.ActiveInHierarchy)?.Name);
         Assert.Equal(halo, marker.Root.Child("halo_orange").activeInHierarchy);
     }
 

@@ -5,6 +5,7 @@ namespace Tests.GameLayer.World;
 public sealed class MarkersInPlayTests : IDisposable
 {
     private const string Captor = "content/point_info/player_name";
+    private const string Stars = "content/point_info/stars";
 
     private readonly GameDriver _game = GameDriver.Sample("town");
 
@@ -29,7 +30,7 @@ public sealed class MarkersInPlayTests : IDisposable
         (bool Shown, bool Stars, bool Pulsing) LookFrom(float metres)
         {
             _game.WalkTo("palacio", metres);
-            return (Shows("palacio", "content"), Shows("palacio", "content/point_info/stars"), Shows("palacio", "Image/wave"));
+            return (Shows("palacio", "content"), Shows("palacio", Stars), Shows("palacio", "Image/wave"));
         }
     }
 

@@ -61,7 +61,7 @@ public class WorldInPlayTests
 
         Assert.Equal(before + 2, game.Account.CollectedItems);
         Assert.Equal(2, game.Sound.Played.Count(sound => sound == "collect_item"));
-        Assert.False(game.IsShown("item_collect_ui(Clone)") || game.IsShown("item_collect(Clone)") || game.IsShown(Item));
+        Assert.DoesNotContain(["item_collect_ui(Clone)", "item_collect(Clone)", Item], game.IsShown);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed partial class FrameworkEntryPoint
 
     private static string MarkerTemplate(Mission mission) => "map3d/" + mission switch
     {
-        _ when HasCustomMarker(mission) => mission.customPrefab,
+        { customPrefab.Length: > 0 } when HasCustomMarker(mission) => mission.customPrefab,
         _ when Ambrivo.model.HasObjectives(mission.id) => "missions_3D",
         _ when Ambrivo.model.HasEvents(mission.id) => "event_3D",
         _ when Ambrivo.model.hasMissionContent(mission) => "POI_point_3D",
@@ -23,8 +23,8 @@ public sealed partial class FrameworkEntryPoint
     // The bundle that holds it may have failed to arrive, and the game starts without it.
     private static bool HasCustomMarker(Mission mission)
     {
-        var exists = mission.customPrefab != "" && PrefabFactory.Load<Template>($"map3d/{mission.customPrefab}") is not null;
-        if (mission.customPrefab != "" && !exists)
+        var exists = PrefabFactory.Load<Template>($"map3d/{mission.customPrefab}") is not null;
+        if (!exists)
         {
             Log.Warning($"Mission '{mission.id}' asks for the marker '{mission.customPrefab}', which is missing.");
         }
@@ -150,7 +150,8 @@ public sealed partial class FrameworkEntryPoint
         mapPoints.UpdateAll();
         _pointRender.Active = true;
         Async.Wait(GreetingDelaySeconds).Done(() => MarkersInRadius().ForEach(Greet));
-        sceneGO.SkyColliders.Children().ForEach(sky => sky.AddOnClickOrTap(bottomMissionBar.Close, defaultSound: false));
+        sceneGO.SkyColliders.Children()
+            .ForEach(sky => sky.AddOnClickOrTap(bottomMissionBar.Close, defaultSound: false));
 
         static void Greet(Point3D marker)
         {

@@ -1,6 +1,6 @@
 namespace Game.Foundation;
 
-/// <summary>Repeats an action at a steady pace until it is stopped. Starting it again never leaves two loops running.</summary>
+/// <summary>Repeats an action at a steady pace until it is stopped. Starting it again replaces the loop.</summary>
 public sealed class Repeater(float seconds)
 {
     private object? _loop;

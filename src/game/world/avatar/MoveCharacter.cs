@@ -60,7 +60,8 @@ public sealed class MoveCharacter : Component
         if (Node.Position != lastPosition)
         {
             var heading = Rotations.Facing(Node.Position - lastPosition);
-            avatarFigure?.Rotation = Quaternion.Slerp(avatarFigure.Rotation, heading, Math.Min(1, DeltaTime * turnRate));
+            var share = Math.Min(1, DeltaTime * turnRate);
+            avatarFigure?.Rotation = Quaternion.Slerp(avatarFigure.Rotation, heading, share);
         }
     }
 

@@ -21,9 +21,9 @@ public sealed class BalloonScaler : Component
             return;
         }
 
-        var (limit, heightThere) = cam.distance < DEFAULT_DISTANCE ? (cam.minDistance, MIN_Y) : (cam.maxDistance, MAX_Y);
+        var (limit, limitY) = cam.distance < DEFAULT_DISTANCE ? (cam.minDistance, MIN_Y) : (cam.maxDistance, MAX_Y);
         var share = limit == DEFAULT_DISTANCE ? 0 : (cam.distance - DEFAULT_DISTANCE) / (limit - DEFAULT_DISTANCE);
         Node.LocalScale = new Vector3(defaultScale * cam.distance / DEFAULT_DISTANCE);
-        Node.LocalPosition = Node.LocalPosition with { Y = float.Lerp(DEFAULT_Y, heightThere, Math.Clamp(share, 0, 1)) };
+        Node.LocalPosition = Node.LocalPosition with { Y = float.Lerp(DEFAULT_Y, limitY, Math.Clamp(share, 0, 1)) };
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>Points a camera as the device is held, taking the way it faces when a game starts as straight ahead.</summary>
+/// <summary>Points a camera as the device is held, with straight ahead where it faces when a game starts.</summary>
 public sealed class GyroscopeCameraRotator : Component
 {
     public const int NUM_SAMPLES = 4;

@@ -2,7 +2,7 @@ namespace Game.World;
 
 public sealed partial class TwoXOrbitGesture
 {
-    /// <summary>A rectangle just ahead of a camera, which tells whether the view is about to cut into a collider.</summary>
+    /// <summary>A rectangle just ahead of a camera, which tells whether it is about to cut into a collider.</summary>
     public sealed class ClipPlane(Camera camera)
     {
         public float widthScale = 1;

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>Lifts a marker over the avatar's head while the avatar stands at its foot, so that both can be seen.</summary>
+/// <summary>Lifts a marker over the head of the avatar that stands at its foot, so that both can be seen.</summary>
 public sealed class MakesWayForAvatar : UIComponent
 {
     /// <summary>How far it rises, in its own units.</summary>

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>The marker of a mission with objectives: it pulses while the player is in reach and turns gold when done.</summary>
+/// <summary>The marker of a mission with objectives: it pulses within reach and turns gold when done.</summary>
 public sealed class MissionPoint3D : Point3D
 {
     private readonly StateAnimationDecorator animation;

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>The marker of a point of interest in the 3D world, with its rating and its captor's name above it.</summary>
+/// <summary>The marker of a point of interest in the 3D world, with its rating and captor above it.</summary>
 public class Point3D
 {
     public const float UPSCALE_WHEN_SPONSORED = 1.2f;

@@ -1,6 +1,6 @@
 namespace Game.World;
 
-/// <summary>Grows the 3D markers in as the player nears them, gives the nearest their details, and hides the rest.</summary>
+/// <summary>Grows the 3D markers in as the player nears them, details the nearest, and hides the rest.</summary>
 public sealed class PointsRenderEnabler
 {
     public const float EVALUATION_INTERVAL = 0.55f;
@@ -31,15 +31,17 @@ public sealed class PointsRenderEnabler
         LocationProvider locationProvider,
         ILocationBounder locationBounder)
     {
-        this.points = [.. points.Select(point => point.Mission is { } mission ? new Marker(point, mission) : null).OfType<Marker>()];
+        this.points = [.. points
+            .Select(point => point.Mission is { } mission ? new Marker(point, mission) : null)
+            .OfType<Marker>()];
         (this.mainCamera, this.server, this.missionBar) = (mainCamera, server, missionBar);
         (this.proximityService, this.locationProvider) = (proximityService, locationProvider);
         this.locationBounder = locationBounder;
 
         var config = Ambrivo.model.config;
         var isVenue = config.environment3DType == nameof(Environments3D.prefab3d);
-        var range = mainCamera.RequireComponent<Camera>().Far * (isVenue ? config.scaleConfig.scaleFactor * VenueRangeRatio : 1);
-        clippingDistance = range * LONG_DISTANCE_CLIPPING_PLANE_RATIO;
+        var share = isVenue ? config.scaleConfig.scaleFactor * VenueRangeRatio : 1;
+        clippingDistance = share * mainCamera.RequireComponent<Camera>().Far * LONG_DISTANCE_CLIPPING_PLANE_RATIO;
         closeDistance = clippingDistance * CLOSE_DISTANCE_CLIPPING_PLANE_RATIO;
     }
 
@@ -58,7 +60,8 @@ public sealed class PointsRenderEnabler
         }
     }
 
-    private Vector3 PlayerPosition => locationBounder.LimitLocation(locationProvider.Current).convertCoordinateToVector();
+    private Vector3 PlayerPosition =>
+        locationBounder.LimitLocation(locationProvider.Current).convertCoordinateToVector();
 
     public void ForceEvaluation() => Evaluate();
 
@@ -72,7 +75,7 @@ public sealed class PointsRenderEnabler
     }
 
     private static void SetCaptorName(CapturedMission mission, Point3D point) => point.SetCaptorName(
-        string.IsNullOrEmpty(mission.playerName) ? Ambrivo.model.GetText(Tfields.NOT_CAPTURED).Value : mission.playerName);
+        mission.playerName is { Length: > 0 } name ? name : Ambrivo.model.GetText(Tfields.NOT_CAPTURED).Value);
 
     private static void OutCloseDistance(Point3D point)
     {

@@ -40,7 +40,7 @@ public sealed class StreetMap3D : Component
     public void Follow(LocationProvider provider)
     {
         var source = StreetSource.Current;
-        var zoom = (locationManager ?? throw new InvalidOperationException("The map has no location manager.")).zoomLevel;
+        var zoom = locationManager?.zoomLevel ?? throw new InvalidOperationException("The map has no listener.");
         var scenery = _scenery = new StreetScenery(Node, source, zoom, (latitude, longitude) =>
             GPSEncoder.GPSToUCS((float)latitude, (float)longitude));
         attribution?.Content = source.Attribution;

@@ -47,6 +47,7 @@ public sealed class World3DPrefab
     private static Vector3 Flat(Vector3 vector) => vector with { Y = 0 };
 
     // The whole world may be hidden while its floors are made, so only the model's own switches count.
-    private static IEnumerable<CoordinateMarker> ActiveMarkers(SceneNode node) => node.Components.OfType<CoordinateMarker>()
+    private static IEnumerable<CoordinateMarker> ActiveMarkers(SceneNode node) => node.Components
+        .OfType<CoordinateMarker>()
         .Concat(node.Children.Where(child => child.Active).SelectMany(ActiveMarkers));
 }

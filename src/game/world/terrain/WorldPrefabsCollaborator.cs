@@ -47,7 +47,7 @@ public sealed class WorldPrefabsCollaborator
         }
     }
 
-    /// <summary>While the experience has no missions, stands a demo marker on each spot that the models prepare.</summary>
+    /// <summary>While the experience has no missions, stands a demo marker on each prepared spot.</summary>
     public void InitializeFakeMissions(Action ShowComingSoonPopup)
     {
         var allSpots = floorsPrefab.Values.Select(model => model.Go.FindDirectChild("fake_missions"));
