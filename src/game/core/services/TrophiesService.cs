@@ -43,7 +43,7 @@ public sealed class TrophiesService(ServerService server)
 
     public int GetTotalTrophiesNum() => Trophies.Count;
 
-    public int GetCompletedTrophiesNum() => Trophies.Count(trophy => IsWon(Ambrivo.model.GeTrophyProgress(trophy.id)));
+    public int GetCompletedTrophiesNum() => Trophies.Count(trophy => Ambrivo.model.GeTrophyProgress(trophy.id).IsComplete);
 
     public void OnObjectiveDone(string missionId, string objectiveType)
     {
@@ -69,7 +69,7 @@ public sealed class TrophiesService(ServerService server)
     public void UpdateTrophyProgress(string trophyId, int increment, bool strict)
     {
         var progress = Ambrivo.model.GeTrophyProgress(trophyId);
-        if (!Ambrivo.model.IsApplicationOpen() || IsWon(progress))
+        if (!Ambrivo.model.IsApplicationOpen() || progress.IsComplete)
         {
             return;
         }
@@ -92,10 +92,8 @@ public sealed class TrophiesService(ServerService server)
         });
     }
 
-    private static bool IsWon(TrophyProgress progress) => progress.currentProgress >= progress.totalProgress;
-
     private SignalR<Trophy>? MilestoneReached(int previous, TrophyProgress progress) =>
-        IsWon(progress) ? _onTrophyAccomplished
+        progress.IsComplete ? _onTrophyAccomplished
         : MilestonePercents.Any(percent => IsThresholdSurpassed(percent, previous, progress)) ? _onTrophyProgress
         : null;
 

@@ -9,6 +9,8 @@ public sealed class TrophyProgress(string trophyId, int currentProgress, int tot
 
     public TrophyProgress() : this("", 0, 0) { }
 
+    public bool IsComplete => currentProgress >= totalProgress;
+
     /// <summary>Not rounded. A trophy that asks for nothing is complete.</summary>
     public float Percentage => totalProgress > 0 ? currentProgress * 100f / totalProgress : 100;
 }

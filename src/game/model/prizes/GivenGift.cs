@@ -10,4 +10,12 @@ public sealed class GivenGift(string id, string status)
     public string status = status;
 
     public GivenGift() : this("", "") { }
+
+    /// <summary>A status that this client does not know offers no validation.</summary>
+    public PrizeStatus Status => status switch
+    {
+        nameof(PrizeStatus.not_used) => PrizeStatus.not_used,
+        nameof(PrizeStatus.used) => PrizeStatus.used,
+        _ => PrizeStatus.not_usable,
+    };
 }

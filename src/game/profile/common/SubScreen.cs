@@ -12,6 +12,14 @@ internal static class SubScreen
         ui.OnTap(CloseButton, close);
     }
 
+    public static void Paint(this AccesibleUI ui, AppColor? color, params ReadOnlySpan<string> children)
+    {
+        foreach (var child in children)
+        {
+            ui.SetColor(child, color);
+        }
+    }
+
     /// <summary>Shows a screen that answers the back key; all input is off while it moves in.</summary>
     public static void Enter(IClosable screen, GUIAnimGroup group, bool ignoreOrbitGesture = false)
     {

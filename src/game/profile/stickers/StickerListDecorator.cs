@@ -50,8 +50,7 @@ public sealed class StickerListDecorator : ProfileBaseDecorator, ISubScreen
         advice.SetActive(Config.contestConfig.ticketsForFillAlbum);
         if (advice.activeSelf)
         {
-            advice.SetText("Text", Tfields.STICKERS_COMPLETE_ALBUM_ADVICE);
-            advice.SetColor("Text", Config.appColors.textPrimaryColor);
+            advice.SetText("Text", Tfields.STICKERS_COMPLETE_ALBUM_ADVICE, Config.appColors.textPrimaryColor);
             advice.SetColor("Image", Config.appColors.uiSecondaryColor);
         }
     }

@@ -1,0 +1,78 @@
+using static Game.Profile.ProfileTexts;
+
+namespace Game.Profile;
+
+/// <summary>A row of the missions list: the pin, what the mission is worth, how far it is and how much is done.</summary>
+public sealed class MissionInfoDecorator : ClickableScrollElement
+{
+    private readonly AccesibleUI ui;
+
+    public MissionInfoDecorator(AccesibleUI ui, Mission mission, ProximityService proximityService, int position)
+    {
+        this.ui = ui;
+        if (!string.IsNullOrEmpty(mission.image2D))
+        {
+            ShowImage("status/standard", mission.image2D);
+            ShowImage("status/gold", GoldPicture.Of(mission.image2D));
+        }
+
+        ui.SetActive("background_grey", int.IsOddInteger(position));
+        SetIcon(mission);
+        SetTexts(mission);
+        SetColors(Ambrivo.model.config.appColors);
+        _ = new DistanceInformationDecorator(
+            ui.Child("walk_distance"), proximityService.GetRoundKilometersToMission(mission));
+        Initialize(ui);
+    }
+
+    public override AccesibleUI Ui() => ui;
+
+    /// <summary>Never resolves if a download fails; a stored picture that is missing comes as null.</summary>
+    private static Promise<Sprite?> GetImage(string imagePath)
+    {
+        if (!HttpUtils.IsValidUrl(imagePath))
+        {
+            return Promise.Resolved(SafePrefabFactory.Load<Sprite>($"partners/map2d/{imagePath}"));
+        }
+
+        var picture = new Promise<Sprite?>();
+        new WWWTextureLoader(imagePath, cached: true).OnImageLoaded.Add(loaded => picture.Resolve(Sprite.From(loaded)));
+        return picture;
+    }
+
+    private void ShowImage(string child, string imagePath)
+    {
+        var image = ui.Child<Image>(child);
+        GetImage(imagePath).WhileAlive(ui).Done(picture => image.Sprite = picture ?? image.Sprite);
+    }
+
+    private void SetIcon(Mission mission)
+    {
+        var isTemporary = mission.type == Ambrivo.MISSION_TEMPORARY;
+        var shown = (Ambrivo.model.GetMissionStatus(mission.id), Ambrivo.model.GetCrown(mission.id)) switch
+        {
+            (MissionActive.AFTER_ACTIVE or MissionActive.INVISIBLE, _) when isTemporary => "temporary_off",
+            (_, Crown.NONE) when isTemporary => "temporary",
+            (_, Crown.GOLD) => "gold",
+            _ => "standard",
+        };
+        ui.Child("status").Children().ForEach(icon => icon.SetActive(icon.name == shown));
+    }
+
+    private void SetTexts(Mission mission)
+    {
+        ui.SetText("xp/xp", $"+ {Ambrivo.model.GetExpFromMission(mission)} {Text(Tfields.POINTS)}");
+        ui.SetText("mission_name", new GameText(mission.name));
+        ui.SetText("objective_achieve", Text(Tfields.MISSION_OBJECTIVES_PROGRESS_TEXT)
+            .Replace("%N", $"{mission.missionObjectives.Count}")
+            .Replace("%M", $"{Ambrivo.model.GetDoneObjectives(mission.id).Count}"));
+    }
+
+    private void SetColors(AppColors colors)
+    {
+        ui.Paint(colors.textPrimaryColor, "mission_name", "xp/xp");
+        ui.Paint(colors.uiSecondaryColor, "xp/base_xp");
+        ui.Paint(colors.textSecondaryColor, "objective_achieve");
+        ui.Child("walk_distance").Paint(colors.textSecondaryColor, "distance", "walk_icon", "car_icon", "ricochet_icon");
+    }
+}
