@@ -41,6 +41,8 @@ public sealed partial class FrameworkEntryPoint
         HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
         HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
         InitializeMissionBar();
+        InitializeProfile();
+        InitializePrizeList();
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
         InitializeStory();

@@ -30,6 +30,8 @@ public sealed partial class FrameworkEntryPoint
 
     private void Show3DMap()
     {
+        HUDGraphics.SetActive("ProfilePanel", true);
+        profileDecorator.ResetState();
         ShowWorld(true);
         Avatar.ForceMoveTo(_locationProvider.Current);
         ResumeWorld();
@@ -38,6 +40,8 @@ public sealed partial class FrameworkEntryPoint
 
     private void Show2DMap(bool fromMissionList)
     {
+        HUDGraphics.SetActive("ProfilePanel", true);
+        profileDecorator.InstantClose();
         ShowWorld(false);
         AudioManager.EnableAmbient(false);
         InteractionSystem.EnableInteraction();
@@ -46,6 +50,7 @@ public sealed partial class FrameworkEntryPoint
     /// <summary>A screen that covers everything has opened.</summary>
     private void OutOfTheWorld()
     {
+        profileDecorator.InstantClose();
         ShowWorld(false);
         InteractionSystem.EnableInteraction();
         AudioManager.EnableAmbient(false);
@@ -56,12 +61,14 @@ public sealed partial class FrameworkEntryPoint
     {
         ShowWorld(true);
         ResumeWorld();
-        Async.Wait(WheelClosingSeconds).Done(() =>
-        {
-            InteractionSystem.EnableInteraction();
-            HUDBottomButtonsCollab.ShowButtons();
-        });
+        RestoreControlsSoon();
     }
+
+    private void RestoreControlsSoon() => Async.Wait(WheelClosingSeconds).Done(() =>
+    {
+        InteractionSystem.EnableInteraction();
+        HUDBottomButtonsCollab.ShowButtons();
+    });
 
     private void ShowWorld(bool shown)
     {

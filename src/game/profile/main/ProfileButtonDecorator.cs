@@ -51,6 +51,7 @@ public sealed class ProfileButtonDecorator
     {
         profilebuttonUI.SetActive("additive", false);
         profilebuttonUI.Child<Animator>("avatar").Enabled = false;
+        profilebuttonUI.GOChild("avatar").LocalScale = Vector3.One;
     }
 
     public void SetProfileButtonAsLearned()
