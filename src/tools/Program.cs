@@ -8,5 +8,6 @@ var tools = new Command("dev.sh", "Developer commands for Ambrivo.")
     BackendCommand.Create(),
     GalleryCommand.Create(),
     SoundsCommand.Create(),
+    TileCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -11,7 +11,8 @@ internal static class AssetKinds
         new(typeof(Template), [".xml"], Template.Read),
         new(typeof(Sprite), Pictures, Sprite.Read),
         new(typeof(Texture), Pictures, file => Sprite.Read(file).ToTexture()),
-        new(typeof(TextAsset), [".json", ".txt"], file => new TextAsset(file.Name, file.Text)),
+        new(typeof(BinaryAsset), [".bytes"], file => new BinaryAsset(file.Name, file.Bytes)),
+        new(typeof(TextAsset), [".json", ".txt", ".bytes"], file => new TextAsset(file.Name, file.Text)),
         new(typeof(SoundClip), [".wav", ".ogg"], file => new SoundClip(file.Name, file.Bytes)),
         new(typeof(ModelAsset), [".glb", ".gltf"], GltfReader.Read),
     ];

@@ -75,6 +75,7 @@ public sealed partial class FrameworkEntryPoint
     {
         _pointRender.ForceEvaluation();
         _proximityService.Reactivate();
+        _global2DMap.SetFloor(floor);
         world3DPrefabs?.ShowFloor(floor);
     }
 }

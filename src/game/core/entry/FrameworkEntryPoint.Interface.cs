@@ -36,13 +36,15 @@ public sealed partial class FrameworkEntryPoint
     {
         InitializeMarkers();
         InitializeWarningDecorator();
-        ExpandRect(_root.CreateChild("Map2D"));
+        var map2DHolder = _root.CreateChild("Map2D");
+        ExpandRect(map2DHolder);
         HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
         HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
         HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
         InitializeMissionBar();
         InitializeProfile();
         InitializePrizeList();
+        InitializeGlobal2DMap(map2DHolder, HUDGraphics.Child("Button_position"));
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
         InitializeStory();

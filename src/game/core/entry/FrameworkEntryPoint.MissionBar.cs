@@ -15,6 +15,7 @@ public sealed partial class FrameworkEntryPoint
             HUDGraphics.Child("ui_group"), _server, _map3DGesture, sceneGO.World3D, factory);
         bottomMissionBar.OnSelected.Add(mapPoints.SelectPoint3D);
         bottomMissionBar.OnUnSelected.Add(mapPoints.UnselectPoint3D);
+        bottomMissionBar.onGoToMapPressed.Add(MissionSelectedFromMissionsList);
         bottomMissionBar.OnClosed.Add(mapPoints.UnselectPoint2D);
     }
 }

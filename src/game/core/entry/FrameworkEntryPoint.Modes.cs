@@ -20,6 +20,8 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeEvents()
     {
+        Broadcaster.AddListener<string>(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), MissionSelectedFromMissionsList);
+        Broadcaster.AddListener<BasePoint2D>(nameof(GameCallbackEvents.SHOW_TEMPORAL_POINT), ShowTemporalPoint);
         Broadcaster.AddListener(nameof(GameCallbackEvents.BACK_TO_3D_WORLD), BackToTheWorld);
         Broadcaster.AddListener<Promise>(nameof(GameCallbackEvents.OUT_OF_3D_WORLD), screenOpened =>
         {
@@ -43,6 +45,7 @@ public sealed partial class FrameworkEntryPoint
         HUDGraphics.SetActive("ProfilePanel", true);
         profileDecorator.InstantClose();
         ShowWorld(false);
+        _global2DMap.SetActive(true, fromMissionList);
         AudioManager.EnableAmbient(false);
         InteractionSystem.EnableInteraction();
     }
@@ -74,6 +77,7 @@ public sealed partial class FrameworkEntryPoint
     {
         sceneGO.World3D.SetActive(shown);
         _map3DGesture.Enabled = shown;
+        _global2DMap.SetActive(false, false);
         bottomMissionBar.Close();
     }
 

@@ -19,11 +19,14 @@ internal static class StoredPictures
         var picture => picture?.ToTexture(),
     };
 
-    private static Sprite? Find(string address)
+    /// <summary>Whether an address is a link to a picture that ships with the game.</summary>
+    public static bool IsLink(string address) => address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase);
+
+    public static Sprite? Find(string address)
     {
         try
         {
-            return address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase)
+            return IsLink(address)
                 ? AssetStore.BuiltIn.Load<Sprite>(address[Scheme.Length..])
                 : PrefabFactory.Load<Sprite>(address);
         }

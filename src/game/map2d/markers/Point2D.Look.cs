@@ -113,14 +113,14 @@ public partial class Point2D
         {
             new WWWTextureLoader(path, cached: true).OnImageLoaded.Add(texture => use(Sprite.From(texture)));
         }
-        else if (SafePrefabFactory.Load<Sprite>(StoredPathOf(path)) is { } image)
+        else if (StoredImage(path) is { } image)
         {
             use(image);
         }
     }
 
-    private static string StoredPathOf(string path) =>
-        path.StartsWith("content:", StringComparison.Ordinal) ? path["content:".Length..] : $"partners/map2d/{path}";
+    private static Sprite? StoredImage(string path) =>
+        StoredPictures.IsLink(path) ? StoredPictures.Find(path) : SafePrefabFactory.Load<Sprite>($"partners/map2d/{path}");
 
     private void PutOnIcons(string prefix, Sprite image)
     {

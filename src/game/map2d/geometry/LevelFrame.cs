@@ -1,0 +1,46 @@
+namespace Game.Map2D;
+
+/// <summary>A level at one zoom, measured in pixels east and south of its centre and turned as its picture is.</summary>
+internal sealed class LevelFrame(ILevelConfig level, int zoom)
+{
+    private readonly Coordinate _center = new(level.CenterLattitude(zoom), level.CenterLongitude(zoom), level.floor);
+
+    public ILevelConfig Level => level;
+
+    public int Zoom => zoom;
+
+    public MapLocation Center => new(_center);
+
+    /// <summary>The picture within its margins; null when the level does not say how large it is at this zoom.</summary>
+    public PixelArea? Picture(int tileSize) =>
+        level.zoomLimits.Find(entry => entry.zoomLevel == zoom) is { } tiles
+        && level.margins.Find(entry => entry.zoomLevel == zoom) is { } margins
+            ? PixelArea.Of(tiles, tileSize).Within(margins)
+            : null;
+
+    public MapVector ToPixels(MapLocation location) =>
+        MapUtils.CoordinatesToPixels(zoom, _center, location.ToCoordinate(), level.mapToEarthRotation, MapUtils.TilePixels);
+
+    public MapLocation ToLocation(MapVector pixels)
+    {
+        var place = MapUtils.PixelsToCoordinates(zoom, _center, pixels, level.mapToEarthRotation, MapUtils.TilePixels);
+        return new MapLocation("", place.latitude, place.longitude, level.floor);
+    }
+
+    /// <summary>Where the view may go: over the tiles that exist and inside the bounds, less the margins.</summary>
+    public PixelArea? Reach(MapBounds bounds, int tileSize)
+    {
+        if (level.zoomLimits.Find(entry => entry.zoomLevel == zoom) is not { } tiles
+            || level.margins.Find(entry => entry.zoomLevel == zoom) is not { } margins)
+        {
+            return null;
+        }
+
+        // On a turned plan any of the four corners can be the outermost.
+        var corners =
+            from latitude in new[] { bounds.lattitude1, bounds.lattitude2 }
+            from longitude in new[] { bounds.longitude1, bounds.longitude2 }
+            select ToPixels(new MapLocation("", latitude, longitude, level.floor));
+        return PixelArea.Of(tiles, tileSize).Intersect(PixelArea.Around([.. corners])).Within(margins);
+    }
+}

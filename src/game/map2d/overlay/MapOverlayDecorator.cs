@@ -1,0 +1,128 @@
+namespace Game.Map2D;
+
+/// <summary>The layer over the tiles: it keeps markers, clusters and other elements on their places of the floor.</summary>
+public sealed partial class MapOverlayDecorator
+{
+    private const string ClusterTemplate = "map2d/mission_group";
+
+    // The markers are regrouped when the total zoom leaves this band around that of the last grouping.
+    private const float RegroupBelow = 0.75f;
+    private const float RegroupAbove = 1.5f;
+
+    private readonly AccesibleUI ui;
+    private readonly AccesibleUI uiOverLay;
+    private readonly OverLayObjectGrouper grouper;
+    private readonly List<MarkerZoomScale> orderedScales;
+    private LevelFrame _frame;
+    private float gridScale;
+    private MapVector displacementInPixels;
+    private double previousTotalZoom;
+    private bool maxZoom;
+    private bool maxScale;
+
+    /// <param name="ui">The area that it covers.</param>
+    public MapOverlayDecorator(AccesibleUI ui, ILevelConfig levelConfig)
+    {
+        this.ui = ui.CreateLayer("back");
+        uiOverLay = ui.CreateLayer("front");
+        _frame = new LevelFrame(levelConfig, 0);
+        grouper = new OverLayObjectGrouper(this.ui, ClusterTemplate);
+        orderedScales =
+            [.. Ambrivo.model.config.map2DConfig.infoPointScales.OrderByDescending(scale => scale.zoomIncreaseCondition)];
+    }
+
+    /// <summary>The zoom has settled. Scale and displacement come with it, because they are in its pixels.</summary>
+    public void SetMapZoom(int zoom, bool isMaxZoom, float scale, MapVector displacement)
+    {
+        (maxZoom, gridScale, displacementInPixels) = (isMaxZoom, scale, displacement);
+        if (zoom != _frame.Zoom)
+        {
+            _frame = new LevelFrame(_frame.Level, zoom);
+            RefreshFloor();
+        }
+
+        UpdateObjectsLocation();
+        var totalZoom = scale * Math.Pow(2, zoom);
+        if (totalZoom > RegroupAbove * previousTotalZoom || totalZoom < RegroupBelow * previousTotalZoom)
+        {
+            previousTotalZoom = totalZoom;
+            UpdateGrouping();
+        }
+        else
+        {
+            UpdateObjectsScale();
+            UpdateObjectsTexts();
+        }
+    }
+
+    /// <summary>The scale during a pinch; the displacement that follows it moves the markers.</summary>
+    public void SetMapScale(float scale) => gridScale = scale;
+
+    public void SetMapScaleAndUpdateTexts(float scale, bool isMaxScale)
+    {
+        (gridScale, maxScale) = (scale, isMaxScale);
+        UpdateObjectsTexts();
+    }
+
+    public void SetDisplacementInPixels(MapVector displacement)
+    {
+        displacementInPixels = displacement;
+        UpdateObjectsLocation();
+    }
+
+    public void UpdateAfterMapMoved() => UpdateObjectsTexts();
+
+    /// <summary>Shows another floor, and tells whether it did: not while the map is hidden.</summary>
+    public bool UpdateFloor(ILevelConfig? level)
+    {
+        if (level is null || !ui.activeInHierarchy || level.floor == _frame.Level.floor)
+        {
+            return false;
+        }
+
+        Unselect();
+        pointsInMapFloor.ForEach(entry => entry.Point.SetActive(false));
+        _frame = new LevelFrame(level, _frame.Zoom);
+        RefreshFloor();
+        foreach (var (element, location) in otherOverlayUI)
+        {
+            element.SetActive(IsOnFloor(location));
+        }
+
+        UpdateObjectsLocation();
+        UpdateGrouping();
+        return true;
+    }
+
+    public void Unselect()
+    {
+        ClearTemporalPoints();
+        pointsInMap.ForEach(point => point.UnSelect());
+    }
+
+    private bool IsOnFloor(MapLocation location) => location.altitude == _frame.Level.floor;
+
+    private Vector2 OnView(MapVector pixels) => (pixels * gridScale - displacementInPixels).ToView();
+
+    private Vector2 GetLocalCoordinateInPixels(MapLocation location) => OnView(_frame.ToPixels(location));
+
+    private void Place(AccesibleUI element, MapLocation location) =>
+        element.SceneNode.LocalPosition = new Vector3(GetLocalCoordinateInPixels(location), 0);
+
+    private void UpdateObjectsLocation()
+    {
+        var screen = ui.LayoutRect.Area;
+        foreach (var (point, pixels) in pointsInMapFloor)
+        {
+            point.Move(OnView(pixels), screen);
+        }
+
+        foreach (var (element, location) in groupedLocations.Concat(_leavingGroups).Concat(otherOverlayUI)
+            .Concat(temporalPoints).Where(entry => IsOnFloor(entry.Value)))
+        {
+            Place(element, location);
+        }
+
+        RefreshTrackers();
+    }
+}
