@@ -64,5 +64,31 @@ public sealed partial class Global2DMapDecorator
             screen.Close();
             SelectMission(mission, new MissionNameFilter(mission.name));
         }
+        else if (suggestion is AgendaEvent entry)
+        {
+            OpenEvent(screen, entry);
+        }
+    }
+
+    private void OpenEvent(MissionFilterDecorator screen, AgendaEvent entry)
+    {
+        screen.DisableEvents();
+        var dialog = new EventDialogDecorator(
+            PrefabFactory.Instantiate("event/event_dialog", overRoot), entry, Ambrivo.model.experienceProfile.name);
+        dialog.Show().Done(screen.EnableEvents);
+        BackButtonCloser.Add(dialog);
+        dialog.OnBackPressed.Add(CloseDialog);
+        dialog.OnGoToMapPressed.Add(_ =>
+        {
+            screen.Close();
+            SelectMission(Ambrivo.model.GetMission(entry.missionId), new DefaultFilter());
+            CloseDialog();
+        });
+
+        void CloseDialog()
+        {
+            BackButtonCloser.Remove(dialog);
+            dialog.Close();
+        }
     }
 }
