@@ -68,11 +68,13 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
 
     /// <summary>A sample holds only its own rows of the text table; the game's built-in ones supply the rest.</summary>
     private void AddSharedTexts(JsonObject config) => AddTexts(
-        config, Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile)).Select(row => (row.Key, (string?)row.Value)));
+        config,
+        Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile)).Select(row => (row.Key, (string?)row.Value)));
 
     /// <summary>The game looks a mission's name up as a key of the text table.</summary>
     private static void AddMissionNames(JsonObject config, JsonObject missions) => AddTexts(
-        config, missions["missions"].Items().Select(mission => (string?)mission["name"]).Select(name => (name ?? "", name)));
+        config,
+        missions["missions"].Items().Select(mission => (string?)mission["name"]).Select(name => (name ?? "", name)));
 
     private static void AddTexts(JsonObject config, IEnumerable<(string Key, string? Text)> texts)
     {

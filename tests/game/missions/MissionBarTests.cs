@@ -50,7 +50,8 @@ public sealed class MissionBarTests : TownTest
 
         Game.Back();
         Assert.False(Game.IsShown(Card));
-        Assert.Equal(["selected palacio", "unselected palacio", "selected horno", "closed horno", "unselected horno"], _heard);
+        Assert.Equal(
+            ["selected palacio", "unselected palacio", "selected horno", "closed horno", "unselected horno"], _heard);
     }
 
     [Fact]

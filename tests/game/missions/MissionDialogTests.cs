@@ -52,7 +52,8 @@ public sealed class MissionDialogTests : TownTest
     public void AMissionThatIsNotYetActiveShowsItsWindowInLocalTimeAndItsLock(string start, string end)
     {
         Game.Start().WalkTo("farolillos");
-        Describe<TemporalMissionDescription>("farolillos", dates => (dates.activeStartDate, dates.activeEndDate) = (start, end));
+        Describe<TemporalMissionDescription>(
+            "farolillos", dates => (dates.activeStartDate, dates.activeEndDate) = (start, end));
         Open("farolillos");
 
         Assert.Equal("Disponible de 21:00 a 23:00 del 15-05-2027", Game.TextOf("time_available/title"));
@@ -130,7 +131,8 @@ public sealed class MissionDialogTests : TownTest
         Game.Mission("muelle").capturable = false;
         Open("muelle");
 
-        Assert.DoesNotContain(["content_internal/picture", "mission_info/info", "mission_info/time", "conquest"], Game.IsShown);
+        Assert.DoesNotContain(
+            ["content_internal/picture", "mission_info/info", "mission_info/time", "conquest"], Game.IsShown);
         Game.Tap("point_information/ui_close_btn");
         Game.Wait(1);
         Assert.Null(Bar.SelectedMission);
@@ -141,7 +143,8 @@ public sealed class MissionDialogTests : TownTest
     {
         Game.Start();
         Game.Web.Stall("slow.png");
-        Describe<GeneralMissionDescription>("muelle", it => it.multimediaContents = [new("image", "https://villa.example/slow.png", "")]);
+        Describe<GeneralMissionDescription>(
+            "muelle", it => it.multimediaContents = [new("image", "https://villa.example/slow.png", "")]);
         Open("muelle");
         Assert.Single(Game.Web.Pending);
 

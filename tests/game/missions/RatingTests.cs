@@ -85,7 +85,8 @@ public sealed class RatingTests : TownTest
     [Fact]
     public void TheCommentsComeAPageAtATimeAndAFailedPageIsAskedForAgain()
     {
-        Game.Experience.RatingsOf("muelle").AddRange(Enumerable.Range(0, 120).Select(n => new StoredRating($"Nº {n}.", 4, "Ana", $"{n}")));
+        Game.Experience.RatingsOf("muelle").AddRange(
+            Enumerable.Range(0, 120).Select(n => new StoredRating($"Nº {n}.", 4, "Ana", $"{n}")));
         Game.Start();
         Open("muelle");
         TapInDialog("more_comments/base");
@@ -101,7 +102,8 @@ public sealed class RatingTests : TownTest
 
         Assert.True(Game.Shows("Nº 119."));
         Assert.Equal(asked + 3, Game.Backend.RequestsTo(Call.Comments).Count);
-        Assert.Equal(15, Game.Find("comments_scroll/comments_content").Children.Count(row => row.Name == "rate_player(Clone)"));
+        var rows = Game.Find("comments_scroll/comments_content").Children;
+        Assert.Equal(15, rows.Count(row => row.Name == "rate_player(Clone)"));
     }
 
     [Fact]

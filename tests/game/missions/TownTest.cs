@@ -18,7 +18,8 @@ public abstract class TownTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Select(string mission) => Bar.ShowMission(Game.Mission(mission), justCheckedIn: false, fromMap3D: true);
+    protected void Select(string mission) =>
+        Bar.ShowMission(Game.Mission(mission), justCheckedIn: false, fromMap3D: true);
 
     protected void Open(string mission)
     {

@@ -57,7 +57,7 @@ public sealed class BottomMissionBar : IClosable
 
     public AccesibleUI Ui() => ui;
 
-    /// <summary>Shows the mission's card, or opens the card if it shows already. An open dialog is left alone.</summary>
+    /// <summary>Shows the mission's card, or opens it if it shows already. An open dialog is left alone.</summary>
     public void ShowMission(Mission mission, bool justCheckedIn, bool fromMap3D)
     {
         if (missionDialog is not null)

@@ -8,6 +8,9 @@ public sealed partial class GeneralMissionDecorator
     private const string Comments = "comments_content";
     private const string LoadingCover = "loading_opaque";
 
+    private static readonly string[] TintedInCapture =
+        ["base", "Button/Text", "Button/amount/item_icon", "Button/amount/open", "Button/amount/close"];
+
     private InitialCommentContentDialogDecorator? _initialComments;
     private AccesibleUI? loadingComments;
     private AccesibleUI? loadingCapturable;
@@ -28,8 +31,7 @@ public sealed partial class GeneralMissionDecorator
 
         loadingCapturable?.SetActive(false);
         var section = content.Child(Capture);
-        string[] tinted = ["base", "Button/Text", "Button/amount/item_icon", "Button/amount/open", "Button/amount/close"];
-        Array.ForEach(tinted, path => section.SetColor(path, Colors.uiPrimaryColor));
+        Array.ForEach(TintedInCapture, path => section.SetColor(path, Colors.uiPrimaryColor));
 
         var isCaptured = dialogInfo.Captor != "";
         var holder = isCaptured ? dialogInfo.Captor : Model.GetText(Tfields.NOT_CAPTURED).Value;
@@ -48,7 +50,8 @@ public sealed partial class GeneralMissionDecorator
             block, profile, detailedData, dialogInfo.FrontPageRates, Ambrivo.GetMyRate(mission));
 
         var valuationMaker = new ValuationMaker(
-            ui, server, profile, popups, mission, DisableButtons, EnableButtons, pointInfo, _initialComments, detailedData);
+            ui, server, profile, popups, mission, DisableButtons, EnableButtons, pointInfo, _initialComments,
+            detailedData);
         _initialComments.OnWantToCommentPressed.Add(valuationMaker.Valuate);
         _initialComments.OnPersonCommentPressed.Add(valuationMaker.ShowValuations);
         block.OnTap("more_comments/base", valuationMaker.ShowValuations);

@@ -19,7 +19,8 @@ public sealed partial class GeneralMissionDecorator
     {
         var events = Model.GetEvents(mission.id);
         content.SetActive(EventLabel, events.Count > (IsTemporary ? 1 : 0));
-        content.SetText($"{EventLabel}/title", Model.GetText(Tfields.AVAILABLE_EVENTS).Value.Replace("%N", $"{events.Count}"));
+        var title = Model.GetText(Tfields.AVAILABLE_EVENTS).Value.Replace("%N", $"{events.Count}");
+        content.SetText($"{EventLabel}/title", title);
         content.OnTap(EventLabel, () => ShowEventList(events));
     }
 
@@ -50,7 +51,8 @@ public sealed partial class GeneralMissionDecorator
         var start = DateText.ToLocal(schedule.ActiveStart);
         var isActive = Model.GetMissionStatus(mission.id) == MissionActive.ACTIVE;
         content.SetActive(Availability, !isActive);
-        content.SetText($"{Objectives}/unlock/Text", isActive ? Tfields.YOU_NEED_TO_BE_NEAR : Tfields.YOU_NEED_TO_BE_ON_TIME);
+        var lockReason = isActive ? Tfields.YOU_NEED_TO_BE_NEAR : Tfields.YOU_NEED_TO_BE_ON_TIME;
+        content.SetText($"{Objectives}/unlock/Text", lockReason);
         ShowWindow(start, DateText.ToLocal(schedule.ActiveEnd));
         ShowStartTime(start);
     }
@@ -71,11 +73,12 @@ public sealed partial class GeneralMissionDecorator
     {
         var eventStart = Model.GetEvents(mission.id) is [var only] ? only.StartDate : (DateTime?)null;
         var start = eventStart ?? missionStart;
+        var day = DayOf(start);
         var isAtDawn = eventStart?.Hour < Model.config.agenda.dawnHours;
 
         var block = content.Child(StartTime);
         block.SetText("start_hour", HourOf(start));
-        block.SetText("start_day", isAtDawn ? Model.GetText(Tfields.DAWN_OF).value.Replace("%N", DayOf(start)) : DayOf(start));
+        block.SetText("start_day", isAtDawn ? Model.GetText(Tfields.DAWN_OF).value.Replace("%N", day) : day);
         content.SetColor(StartTime, Colors.uiSecondaryColor);
         block.SetColor("division", Colors.uiSecondaryColor);
         block.SetColor("start_hour", Colors.textPrimaryColor);

@@ -37,7 +37,8 @@ public abstract partial class MissionDecorator
         var (picture, banner) = (content.Child("picture"), content.Child("banner"));
         picture.SetActive(false);
         banner.SetActive(true);
-        closeButton.LayoutRect.AnchoredPosition -= Vector2.UnitY * (picture.LayoutRect.Height - banner.LayoutRect.Height);
+        var lostHeight = picture.LayoutRect.Height - banner.LayoutRect.Height;
+        closeButton.LayoutRect.AnchoredPosition -= new Vector2(0, lostHeight);
     }
 
     private void ExpandPicture(WWWImageDecorator picture)

@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>What the mission dialogs share: the folding sheet, its header, and the switch for all its controls.</summary>
+/// <summary>What the mission dialogs share: the folding sheet, its header and the switch for its controls.</summary>
 public abstract partial class MissionDecorator : IMissionDecorator
 {
     private const float UnlockDelaySeconds = 0.5f;
@@ -156,7 +156,7 @@ public abstract partial class MissionDecorator : IMissionDecorator
         closeButton.SetActive(false);
     }
 
-    /// <summary>Keeps the body blank until the next frame, then decorates it, unfolds it and readies the header.</summary>
+    /// <summary>Keeps the body blank until the next frame, then fills and unfolds it and readies the header.</summary>
     /// <returns>Resolves in that frame, also when the dialog has been destroyed and nothing was done.</returns>
     protected Promise FillInNextFrame(Action decorate, Action fillHeader)
     {

@@ -41,7 +41,7 @@ public sealed class MissionFoldDecorator
 
     public bool Folded { get; private set; } = true;
 
-    /// <summary>While it is off, neither the visitor nor <see cref="Fold"/> and <see cref="Unfold"/> move the sheet.</summary>
+    /// <summary>While it is off, gestures, <see cref="Fold"/> and <see cref="Unfold"/> do nothing.</summary>
     public bool Enabled { get; set; }
 
     /// <summary>An unfold has started from the folded state.</summary>

@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>The objectives of a mission dialog: a button for each, the points they give, and the lock over them.</summary>
+/// <summary>The objectives of a mission dialog: a button for each, their points, and the lock over them.</summary>
 public sealed class ObjectiveButtonsDecorator
 {
     private const string Buttons = "buttons";
@@ -31,7 +31,8 @@ public sealed class ObjectiveButtonsDecorator
         BalanceRows();
         if (objectiveTypes.Count == 0)
         {
-            CrashReporter.reporter.ReportError("MissingObjectives", $"Mission '{missionID}' does not have any objective");
+            CrashReporter.reporter.ReportError(
+                "MissingObjectives", $"Mission '{missionID}' does not have any objective");
         }
 
         UpdateButtons();

@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>The header of a peek card or a dialog: the mission's name, rating and distance, and an alert line.</summary>
+/// <summary>The header of a peek card or a dialog: the mission's name, rating and distance, and an alert.</summary>
 public sealed class PointInformationDecorator
 {
     private const string Loading = "loading";
@@ -60,7 +60,8 @@ public sealed class PointInformationDecorator
         this.mission = mission;
         if (ShowsDistance)
         {
-            _ = new DistanceInformationDecorator(ui.Child(Distance), _proximityService.GetRoundKilometersToMission(mission));
+            var kilometres = _proximityService.GetRoundKilometersToMission(mission);
+            _ = new DistanceInformationDecorator(ui.Child(Distance), kilometres);
         }
 
         ui.SetText("mission_name", Model.GetText(mission.name, crashWhenNotFound: true));
@@ -107,7 +108,8 @@ public sealed class PointInformationDecorator
         }
     }
 
-    public bool AllObjectivesDone() => mission.objectiveTypes.TrueForAll(type => Model.IsObjectiveDone(type, mission.id));
+    public bool AllObjectivesDone() =>
+        mission.objectiveTypes.TrueForAll(type => Model.IsObjectiveDone(type, mission.id));
 
     private void ShowContents(bool shown)
     {

@@ -1,7 +1,7 @@
 namespace Game.Missions;
 
 /// <summary>Runs one kind of objective for a mission dialog, from the gates to the report.</summary>
-/// <param name="near">Whether the visitor was at the mission when the dialog opened; walking off changes nothing.</param>
+/// <param name="near">Whether the visitor was at the mission when the dialog opened; it is never refreshed.</param>
 /// <param name="objectives">Null when the mission has none.</param>
 public abstract class ObjectiveMaker(
     AccesibleUI ui,

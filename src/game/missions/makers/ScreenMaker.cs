@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>Opens a screen from a mission dialog, and takes the dialog and the 3D world out of play meanwhile.</summary>
+/// <summary>Opens a screen from a mission dialog, with the dialog and the 3D world out of play meanwhile.</summary>
 /// <remarks>The dialog can be destroyed while a screen is open; the steps that concern it are then skipped.</remarks>
 /// <param name="world3DGO">Null for a screen that leaves the world alone.</param>
 public abstract class ScreenMaker(

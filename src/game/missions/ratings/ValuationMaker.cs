@@ -29,8 +29,8 @@ public sealed class ValuationMaker(
         BeginRun();
         var previous = Ambrivo.GetMyRate(mission) ?? new MissionRate(mission.id, DefaultStars, "");
         var stars = proposedStars == InitialCommentContentDialogDecorator.KeepStars ? previous.rate : proposedStars;
-        var screen = new AddCommentDecorator(
-            CreateScreen("mission/edit_rate"), profile.name, mission, new MissionRate(mission.id, stars, previous.comment));
+        var draft = new MissionRate(mission.id, stars, previous.comment);
+        var screen = new AddCommentDecorator(CreateScreen("mission/edit_rate"), profile.name, mission, draft);
         screen.Show().Done(EnableButtons);
         screen.OnPressedBack.Add(Dismiss);
         screen.OnRated.Add(rate => server.RateMission(rate).Finally(Dismiss).Done(() => ShowRating(rate)));
@@ -42,7 +42,8 @@ public sealed class ValuationMaker(
     {
         BeginRun();
         var view = CreateScreen("mission/comments_dialog");
-        var screen = new CommentDialogDecorator(view, profile, detailedData, mission.id, server, Ambrivo.GetMyRate(mission));
+        var screen = new CommentDialogDecorator(
+            view, profile, detailedData, mission.id, server, Ambrivo.GetMyRate(mission));
         screen.Show().Done(EnableButtons);
         screen.OnBackPressed.Add(() => screen.Hide().Done(view.Destroy));
         screen.OnStarPressed.Add(stars =>
