@@ -6,6 +6,9 @@ public sealed partial class GameDriver
 {
     public const string PlayerName = "Oso";
 
+    /// <summary>A returning player has just been asked for their contact data, unless this file is left out.</summary>
+    public const string LastContactRequest = "emailAskPersonalData.txt";
+
     private const string Splash = "game_logo_place_holder";
     private const string NameField = "step03/edit_area/edit_text";
     private const double SecondsToStart = 60;
@@ -44,6 +47,11 @@ public sealed partial class GameDriver
         foreach (var marker in FirstRunMarkers.Except(unseen))
         {
             new MarkerFile(marker).Set();
+        }
+
+        if (!unseen.Contains(LastContactRequest))
+        {
+            DataFolder.WriteText(LastContactRequest, DateText.Stamp());
         }
 
         return this;

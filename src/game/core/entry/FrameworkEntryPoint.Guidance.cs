@@ -1,15 +1,17 @@
 namespace Game.Core;
 
-// What tells the visitor how to play: the first-run guidance, the stories and the location warnings.
+// What tells the visitor how to play: the first-run guidance, the stories, the location warnings and the prompts.
 public sealed partial class FrameworkEntryPoint
 {
     private const float CollectableHintSeconds = 3;
 
+    private static readonly MarkerFile TutorialShown = new("TutorialShown.txt");
     private static readonly MarkerFile NarratorShown = new("InitialNarrator.txt");
     private static readonly MarkerFile CollectableTutorialShown = new("CollectableTutorialShown.txt");
 
     private WarningDecorator warningDecorator = null!;
     private StorytellerCollaborator storytellerCollaborator = null!;
+    private AskForPersonalDataCollaborator askForPersonalDataCollaborator = null!;
 
     private void InitializeStory() => storytellerCollaborator =
         new StorytellerCollaborator(_overRoot, PrefabFactory.LoadAll<StoryConfiguration>("story/config"));
@@ -35,6 +37,11 @@ public sealed partial class FrameworkEntryPoint
 
     private void StartFirstRunGuidance()
     {
+        if (!TutorialShown.Exists)
+        {
+            CreateTutorial().ShowTutorial().Done(TutorialShown.Set);
+        }
+
         if (!NarratorShown.Exists)
         {
             NarratorShown.Set();
@@ -47,6 +54,19 @@ public sealed partial class FrameworkEntryPoint
             _collectable3DCreator.OnTutorialPetardoCollected.Add(TeachCollecting);
         }
     }
+
+    private TutorialService CreateTutorial() => new(
+        _root,
+        tutorial,
+        sceneGO,
+        mapPoints,
+        locationBounder,
+        _proximityService,
+        bottomMissionBar,
+        _overRoot,
+        HUDGraphics,
+        _analyticsService,
+        playerProfile.name);
 
     private void TeachCollecting()
     {

@@ -34,6 +34,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeFlow()
     {
+        new NotificationsReminderCollaborator(_overRoot).RemindIfNeeded();
         InitializeCloseApplication();
         InitializeFakeMissions();
         new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed().Done(ShowPendingWarnings);

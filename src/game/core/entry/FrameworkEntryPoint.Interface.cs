@@ -15,6 +15,8 @@ public sealed partial class FrameworkEntryPoint
     private Promise InitializeUI(SplashScreenCollaborator splash)
     {
         splash.on3DMapLoaded(1);
+        askForPersonalDataCollaborator =
+            new AskForPersonalDataCollaborator(_server, _overRoot, playerProfile.email, playerProfile.phone);
         var startTime = RealTime;
         InitializeUI();
         HUDGraphics.SetActive(false);

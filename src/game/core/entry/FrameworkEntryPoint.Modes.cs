@@ -38,6 +38,7 @@ public sealed partial class FrameworkEntryPoint
         Avatar.ForceMoveTo(_locationProvider.Current);
         ResumeWorld();
         InteractionSystem.EnableInteraction();
+        askForPersonalDataCollaborator.AskIfNeeded();
     }
 
     private void Show2DMap(bool fromMissionList)

@@ -64,7 +64,8 @@ public sealed class PointInformationDecorator
             _ = new DistanceInformationDecorator(ui.Child(Distance), kilometres);
         }
 
-        ui.SetText("mission_name", Model.GetText(mission.name, crashWhenNotFound: true));
+        // The practice mission's name is a text already; every other one is a key.
+        ui.SetText("mission_name", Model.GetText(mission.name, mission.type != Mission.FAKE_MISSION_ID));
         UpdateScore(score);
 
         var revealed = new Promise();

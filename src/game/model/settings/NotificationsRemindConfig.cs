@@ -20,7 +20,6 @@ public sealed class NotificationsRemindConfig(string lastTimeDisabled, bool notR
     {
     }
 
-    /// <summary>The local time of the refusal; long ago when the stored text is damaged.</summary>
-    public DateTime LastTimeDisabled =>
-        DateText.TryParseLocal(lastTimeDisabled, out var time) ? time : DateTime.MinValue;
+    /// <summary>The local time of the refusal; null when the stored text is damaged.</summary>
+    public DateTime? LastTimeDisabled => DateText.TryParseLocal(lastTimeDisabled, out var time) ? time : null;
 }
