@@ -1,0 +1,73 @@
+namespace Tests.GameLayer.Popups;
+
+public sealed class AppTutorialTests : PopupTest
+{
+    private const string Title = "globo/Contenido/title";
+
+    [Fact]
+    public void The_first_run_shows_four_pages_and_later_runs_none()
+    {
+        var splash = new SplashScreenCollaborator(Root);
+        var tutorial = new AppTutorialCollaborator(Root);
+
+        var seen = tutorial.ShowWelcome().Then(() => tutorial.ShowModesTutorial(splash));
+        Host.Tap(Screen.Size / 2);
+        Tfields[] titles = [Tfields.TUTORIAL1_WELCOME, Tfields.TUTORIAL_MAP, Tfields.TUTORIAL_AGENDA, Tfields.TUTORIAL_GAME];
+        foreach (var title in titles)
+        {
+            Settle();
+            Assert.Equal((Say(title), true), (TextOf(Title), tutorial.HasToShowTutorial()));
+            Tap(title == Tfields.TUTORIAL_MAP ? "area_next" : "Button");
+            Host.Tap(Screen.Size / 2);
+        }
+
+        Host.Await(seen);
+        Settle();
+        Assert.Equal((false, false), (Host.IsShown("scenery"), tutorial.HasToShowTutorial()));
+        Assert.True(Host.Canvas.Require<UIGroup>().Interactable);
+
+        Host.Await(new AppTutorialCollaborator(Root).ShowModesTutorial(splash), seconds: 0.5);
+    }
+
+    [Fact]
+    public void Part_two_shows_the_players_name_and_holds_the_camera_until_it_is_closed()
+    {
+        var gesture = new Gesture();
+
+        var closed = new TutorialCollaborator(Root, gesture).ShowFirstTimeTutorialPartTwo("Oso");
+
+        Assert.All(["name01", "name02", "name03"], label => Assert.Equal("Oso", TextOf(label)));
+        Assert.False(gesture.Enabled);
+        Tap("Button");
+        Host.Await(closed);
+        Host.Step();
+        Assert.Equal((true, false), (gesture.Enabled, Host.IsShown("steps")));
+    }
+
+    [Fact]
+    public void A_screen_with_more_steps_is_led_through_them_by_its_button()
+    {
+        var view = new AccesibleUI(Host.Show("""
+            <Include from="tutorial/tutorial_02">
+              <Set name="steps"><Panel name="step03" style="fade-in" active="false"/></Set>
+            </Include>
+            """));
+        var screen = new FirstTutorialDecorator(view, "Oso");
+        view.SetActive(true);
+        Host.Await(screen.DoTransition());
+        var done = new Promise();
+
+        screen.GoToPart4Step3(done);
+        Tap("Button");
+        Settle();
+
+        Assert.Equal((false, true, true), (Host.IsShown("step02"), Host.IsShown("step03"), done.IsPending));
+        Tap("Button");
+        Host.Await(done);
+    }
+
+    private sealed class Gesture : IOrbitGesture
+    {
+        public bool Enabled { get; set; } = true;
+    }
+}

@@ -1,0 +1,126 @@
+namespace Tests.GameLayer.Popups;
+
+public sealed class NoticeTests : PopupTest
+{
+    private const string Link = "https://example.org/picture.png";
+
+    [Fact]
+    public void The_exit_confirmation_quits_only_by_its_quit_button()
+    {
+        var popup = new CloseApplicationPopup(View("popups/popup_exit_confirmation"));
+
+        popup.Show();
+        popup.Show();
+        Back();
+        Assert.False(popup.Ui().activeSelf);
+
+        popup.Show();
+        Tap("Button_exit_yes");
+        Settle();
+        Assert.Equal((false, false), (popup.Ui().activeSelf, Host.App.IsQuitting));
+
+        popup.Show();
+        Tap("Button_exit_no");
+        Assert.True(Host.App.IsQuitting);
+    }
+
+    [Theory]
+    [InlineData(1000, 500, true, 720, 360)]
+    [InlineData(500, 1000, false, 512, 1024)]
+    public void An_enlarged_picture_fits_whether_it_has_arrived_or_not(
+        int width, int height, bool arrived, float shownWidth, float shownHeight)
+    {
+        Host.Web.Answer(Link, new Texture(width, height).EncodePng());
+        var source = new WWWImageDecorator(Root.CreateClippedChild(new Vector2(100)), Link);
+        Host.Wait(arrived ? 4 : 0);
+
+        new ExpandImagePopup(View("popups/popup_brick_image"), source).Show();
+
+        Assert.Equal(new Vector2(shownWidth, shownHeight), Host.Find("image_container/unnamed").Rect!.Size);
+    }
+
+    [Fact]
+    public void Enlarging_a_picture_without_an_address_gives_an_empty_popup_that_closes()
+    {
+        var popup = new ExpandImagePopup(
+            View("popups/popup_brick_image"), new WWWImageDecorator(Root.CreateChild(), ""));
+        popup.OnClosed.Add(() => popup.Hide().Done(popup.Destroy));
+        popup.Show();
+
+        Tap("button_close");
+
+        Host.WaitUntil(popup.Ui().IsDestroyed);
+    }
+
+    [Fact]
+    public void A_long_description_scrolls_from_below_the_title_to_its_last_line()
+    {
+        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
+        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
+        var closings = 0;
+        popup.OnClosed.Add(() => closings++);
+        Host.Await(popup.Show());
+        var text = Host.Find("description").Rect!;
+        Settle();
+        Assert.InRange(Host.Find("content/name").Rect!.ScreenBounds.Y - text.ScreenBounds.Max.Y, 0, 48);
+
+        Host.Wheel(Screen.Size / 2, -100);
+        Host.Wait(2);
+        Assert.InRange(text.ScreenBounds.Y, 24, 64);
+
+        Tap("button_close");
+        Back();
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void The_rating_sent_is_the_last_one_chosen()
+    {
+        var popup = new LikeAppPopup(View("popups/popup_like_app"));
+        var ratings = new List<int>();
+        popup.OnAppLiked.Add(ratings.Add);
+        Host.Await(popup.Show());
+        Assert.False(Host.IsShown("Button_01_on"));
+
+        Tap("star02");
+        Tap("star05");
+        Tap("Button_01_on");
+
+        Assert.Equal([5], ratings);
+    }
+
+    [Fact]
+    public void The_notification_popups_signal_their_answers_and_close_only_when_declined()
+    {
+        var heard = new List<string>();
+        var disable = new NotificationsDisablePopup(View("popups/push_notifications_close_confirmation_popup"));
+        disable.OnDisableButtonPressed.Add(() => heard.Add("disable"));
+        disable.OnClosed.Add(() => heard.Add("kept"));
+        var reminder = new NotificationsReminderPopup(View("popups/push_notifications_remember_activate_popup"));
+        reminder.OnEnableButtonPressed.Add(() => heard.Add("enable"));
+        reminder.OnDontRemindAgainPressed.Add(() => heard.Add("never"));
+        reminder.OnClosed.Add(() => heard.Add("later"));
+
+        disable.Show();
+        Array.ForEach(["Button_02", "Button_01"], Tap);
+        reminder.Show();
+        Array.ForEach(["Button_01", "Button_03", "Button_02"], Tap);
+        Settle();
+
+        Assert.Equal(["disable", "kept", "enable", "never", "later"], heard);
+    }
+
+    [Fact]
+    public void The_coming_soon_notice_can_be_shown_again()
+    {
+        var popup = new ComingSoonPopup(View("popups/popup_coming_soon"));
+        popup.OnButtonPressed.Add(popup.Hide);
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            popup.Show();
+            Tap("base/Button");
+            Host.WaitUntil(() => !Host.IsShown("base/Button"));
+        }
+    }
+}
