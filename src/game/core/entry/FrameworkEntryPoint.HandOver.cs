@@ -34,12 +34,19 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeFlow()
     {
+        StartQuestionnaire();
         new NotificationsReminderCollaborator(_overRoot).RemindIfNeeded();
         InitializeCloseApplication();
         InitializeFakeMissions();
         new ApplicationClosedCollaborator(_overRoot).VerifyIfApplicationIsClosed().Done(ShowPendingWarnings);
         ReadyToPlay();
     }
+
+    private void StartQuestionnaire() => new QuizCollaborator(_server, _overRoot).ShowQuiz().Done(() =>
+    {
+        InteractionSystem.EnableInteraction();
+        askForPersonalDataCollaborator.AskIfNeeded();
+    });
 
     private void ReadyToPlay()
     {

@@ -10,8 +10,6 @@ public sealed partial class FrameworkEntryPoint
     private HUDBottomButtonsCollaborator HUDBottomButtonsCollab = null!;
     private Collectable3DManager _collectable3DCreator = null!;
 
-    private bool UsesFolders => _folderConfig is { use_folder: true };
-
     private Promise InitializeUI(SplashScreenCollaborator splash)
     {
         splash.on3DMapLoaded(1);
@@ -20,13 +18,7 @@ public sealed partial class FrameworkEntryPoint
         var startTime = RealTime;
         InitializeUI();
         HUDGraphics.SetActive(false);
-        _collectable3DCreator = new Collectable3DManager(
-            locationBounder,
-            _proximityService,
-            _server,
-            sceneGO.World3D,
-            HUDGraphics.Child("ui_group/side_placeholder"),
-            Collectable3DItemConfig.itemConfig);
+        InitializeCollectables();
         sceneGO.MainCamera.RequireComponent<Camera>().Near *= Config.scaleConfig.scaleFactor;
         InitializeMarkerVisibility();
         _proximityService.Active = true;
@@ -34,18 +26,18 @@ public sealed partial class FrameworkEntryPoint
         return Async.Wait((float)Math.Max(0, ShortestBuildSeconds - (RealTime - startTime)));
     }
 
+    // The screens are made from the hindmost to the foremost.
     private void InitializeUI()
     {
         InitializeMarkers();
         InitializeWarningDecorator();
-        var map2DHolder = _root.CreateChild("Map2D");
-        ExpandRect(map2DHolder);
-        HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
-        HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
-        HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
-        InitializeMissionBar();
+        var map2DHolder = ExpandRect(_root.CreateChild("Map2D"));
+        InitializeHud();
         InitializeProfile();
+        InitializeAgenda();
+        InitializeFolders();
         InitializePrizeList();
+        InitializeMissionBar();
         InitializeGlobal2DMap(map2DHolder, HUDGraphics.Child("Button_position"));
         InitializeHudButtons(HUDBottomButtonsCollab);
         InitializeEvents();
@@ -53,4 +45,19 @@ public sealed partial class FrameworkEntryPoint
         ProgressCallbacks();
         TemporalChangesCallbacks();
     }
+
+    private void InitializeHud()
+    {
+        HUDGraphics = PrefabFactory.Instantiate("map_interface", _root);
+        HUDBottomButtons = HUDGraphics.Child("ui_group/HUDBottomButtons");
+        HUDBottomButtonsCollab = HUDBottomButtons.RequireComponent<HUDBottomButtonsCollaborator>();
+    }
+
+    private void InitializeCollectables() => _collectable3DCreator = new Collectable3DManager(
+        locationBounder,
+        _proximityService,
+        _server,
+        sceneGO.World3D,
+        HUDGraphics.Child("ui_group/side_placeholder"),
+        Collectable3DItemConfig.itemConfig);
 }

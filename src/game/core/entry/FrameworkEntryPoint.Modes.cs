@@ -11,7 +11,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeHudButtons(HUDBottomButtonsCollaborator bar)
     {
-        HUDBottomButtons.SetActive("FolderButton", UsesFolders);
+        bar.OnRemovePreviousMode.Add(RemovePreviousMode);
         bar.OnChangedToGame.Add(Show3DMap);
         bar.OnChangedToMap.Add(Show2DMap);
         bar.OpenLastMode();
@@ -44,12 +44,38 @@ public sealed partial class FrameworkEntryPoint
     private void Show2DMap(bool fromMissionList)
     {
         HUDGraphics.SetActive("ProfilePanel", true);
+        agendaDecorator.Close();
         profileDecorator.InstantClose();
         ShowWorld(false);
         _global2DMap.SetActive(true, fromMissionList);
         AudioManager.EnableAmbient(false);
         InteractionSystem.EnableInteraction();
     }
+
+    private void RemovePreviousMode()
+    {
+        HUDBottomButtonsCollab.OpenLastMode();
+        if (agendaDecorator.Ui().activeSelf)
+        {
+            agendaDecorator.Close();
+        }
+
+        if (hotPrizesListDecorator.Ui().activeSelf)
+        {
+            hotPrizesListDecorator.Close();
+        }
+
+        InteractionSystem.EnableInteraction();
+    }
+
+    /// <summary>Leaves the world once the mode's screen has moved in, unless the visitor has turned back by then.</summary>
+    private void LeaveWorldBehind(Promise screenOpened, GameMode mode) => screenOpened.Done(() =>
+    {
+        if (GameState.CurrentMode == mode)
+        {
+            OutOfTheWorld();
+        }
+    });
 
     /// <summary>A screen that covers everything has opened.</summary>
     private void OutOfTheWorld()

@@ -23,6 +23,7 @@ public sealed partial class FrameworkEntryPoint
             _overRoot,
             _overlayRoot,
             ShowsLevel);
+        profileDecorator.OnMissionSelectedFromMissionsList.Add(MissionSelectedFromMissionsList);
         profileDecorator.OnMainProfileClosed.Add(OnProfileClosed);
 
         profileButton = new ProfileButtonDecorator(
@@ -37,7 +38,7 @@ public sealed partial class FrameworkEntryPoint
         hotPrizesListDecorator = new HotPrizesListDecorator(view, _overRoot, _server);
         hotPrizesListDecorator.OnClosed.Add(HUDBottomButtonsCollab.OpenLastMode);
         HUDBottomButtonsCollab.OnChangedToGift.Add(() =>
-            hotPrizesListDecorator.Show(playerProfile.email, playerProfile.phone).Done(OutOfTheWorld));
+            LeaveWorldBehind(hotPrizesListDecorator.Show(playerProfile.email, playerProfile.phone), GameMode.GIFT));
     }
 
     private void OpenProfile()

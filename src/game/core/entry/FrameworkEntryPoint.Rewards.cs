@@ -27,6 +27,7 @@ public sealed partial class FrameworkEntryPoint
         _server.OnTicketsWon.Add(OnTicketsWon);
         _server.OnHotPrizeWon.Add(OnHotPrizeWon);
         _trophiesService.OnTrophyProgress.Add(OnTrophyProgress);
+        _server.OnExperiencePointsChanged.Add(profileButton.TweenToNewPoints);
         Notifications.AddOnReceivingRemoteNotification(OnPushReceived);
         _server.OnSuccessfullyCaptured.Add(missionId => _pointRender.RepaintPointDetails(missionId));
     }

@@ -84,9 +84,9 @@ public sealed class HUDBottomButtonsCollaborator : Component
         ? saved == nameof(GameMode.GAME)
         : PrefabFactory.Load<VisualClientConfig>("Visual Config") is not { gameStartState: GameStartState.Map2d });
 
-    public void ShowButtons() => HUDBottomButtonsAnimator?.Play("Show");
+    public void ShowButtons() => HUDBottomButtonsAnimator?.CrossFade("Show", normalizedFade: 1);
 
-    public void HideButtons() => HUDBottomButtonsAnimator?.Play("Hide");
+    public void HideButtons() => HUDBottomButtonsAnimator?.CrossFade("Hide", normalizedFade: 1);
 
     public void SaveCurrentMode(GameMode mode) => Platform.Current.DataFolder.TryWriteText(ModeFile, mode.ToString());
 
