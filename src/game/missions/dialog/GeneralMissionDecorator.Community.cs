@@ -40,6 +40,7 @@ public sealed partial class GeneralMissionDecorator
         section.SetText("Button/Text", isCaptured ? Tfields.RECAPTURE : Tfields.CAPTURE);
         section.SetText("Button/amount/open", $"({dialogInfo.RequiredItemsToCapture}");
         section.SetActive("Button", !isCaptured || dialogInfo.Captor != profile.name);
+        section.OnTap("Button", () => TryToCapture(dialogInfo.RequiredItemsToCapture, holder));
     }
 
     private void InitializeComments(MissionDialogInfo dialogInfo)

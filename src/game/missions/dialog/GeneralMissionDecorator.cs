@@ -61,6 +61,7 @@ public sealed partial class GeneralMissionDecorator : MissionDecorator
         InitializeMissionInfo(mission);
         InitializeEventLabel();
         InitializeObjectives();
+        InitializeCameraObjectives();
         InitializeAvailability();
         InitializeShowInMap();
         ShowLoadingSections();
