@@ -10,6 +10,7 @@ public sealed partial class FrameworkEntryPoint
     private static readonly MarkerFile CollectableTutorialShown = new("CollectableTutorialShown.txt");
 
     private WarningDecorator warningDecorator = null!;
+    private WarningDecorator mapWarningDecorator = null!;
     private StorytellerCollaborator storytellerCollaborator = null!;
     private AskForPersonalDataCollaborator askForPersonalDataCollaborator = null!;
 
@@ -33,6 +34,7 @@ public sealed partial class FrameworkEntryPoint
     private void ShowPendingWarnings()
     {
         warningDecorator.Enable(true);
+        mapWarningDecorator.Enable(true);
     }
 
     private void StartFirstRunGuidance()

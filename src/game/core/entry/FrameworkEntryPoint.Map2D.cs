@@ -21,6 +21,7 @@ public sealed partial class FrameworkEntryPoint
             mapPoints.UnselectPoints2D();
             bottomMissionBar.Close();
         });
+        mapWarningDecorator = CreateWarningBanner(map2DHolder.Children()[0]);
         AC_filterDropDown = map2DHolder.Child<Animator>("Map2D(Clone)/Overlayer");
     }
 
