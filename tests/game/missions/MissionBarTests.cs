@@ -131,6 +131,41 @@ public sealed class MissionBarTests : TownTest
     }
 
     [Fact]
+    public void TheNextObjectiveIsTheFirstNotDoneAndOnlyForTheOpenMission()
+    {
+        Game.WalkTo("horno");
+        Game.Profile.objectivesCompleted.Add(new DoneObjective("horno", "check_in", ""));
+        Open("horno");
+
+        Bar.OpenNextObjective("azulejo");
+        Assert.False(Game.IsShown("stickers_dialog(Clone)"));
+        Bar.OpenNextObjective("horno");
+        Assert.True(Game.IsShown("stickers_dialog(Clone)"));
+    }
+
+    [Fact]
+    public void ShowInMapTradesTheDialogForTheMissionsCardOverTheMap()
+    {
+        Open("oficina");
+        TapInDialog("map_UI_widget/base");
+        Game.Wait(3);
+
+        Assert.False(Game.IsShown(Dialog));
+        Assert.False(Game.IsShown("World3D"));
+        Assert.Equal("Oficina de Turismo", Game.TextOf($"{Card}/mission_name"));
+    }
+
+    [Fact]
+    public void InsideAVenueTheCardShowsNoDistance()
+    {
+        Game.Config.environment3DType = nameof(Environments3D.prefab3d);
+        Select("palacio");
+        Game.Wait(1);
+
+        Assert.DoesNotContain(Game.Find("walk_distance").Children, child => child.Active);
+    }
+
+    [Fact]
     public void AMissionWithNothingToShowHasOnlyItsCard()
     {
         Select("aparcamiento");
