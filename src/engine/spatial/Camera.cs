@@ -29,6 +29,12 @@ public sealed class Camera : Component
     /// <summary>Whether it is drawn only where a UI element shows it.</summary>
     public bool Offscreen { get; set; }
 
+    /// <summary>
+    /// Has it drawn once, even if it is covered. The first picture is slow to draw, and is better paid for behind a
+    /// loading screen than while that fades.
+    /// </summary>
+    public bool NeedsWarmUp { get; set; }
+
     /// <summary>Width over height of its picture.</summary>
     public float Aspect { get; set; } = (float)Screen.Width / Screen.Height;
 

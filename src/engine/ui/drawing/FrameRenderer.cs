@@ -23,7 +23,8 @@ public sealed class FrameRenderer : IDisposable
             canvas.Clear(SKColors.Black);
         }
 
-        foreach (var (_, view, cover) in passes.Skip(first))
+        var shown = passes.Where((pass, index) => index >= first || pass.View is Camera { NeedsWarmUp: true });
+        foreach (var (_, view, cover) in shown)
         {
             if (view is Canvas ui)
             {
@@ -31,6 +32,7 @@ public sealed class FrameRenderer : IDisposable
             }
             else if (view is Camera camera)
             {
+                camera.NeedsWarmUp = false;
                 DrawCamera(camera, viewport, isWindow);
                 Billboard.SeenBy(camera).ToList().ForEach(each => drawer.Draw(each.Node, each.PlacementOnScreen(camera)));
             }

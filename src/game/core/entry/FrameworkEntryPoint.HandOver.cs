@@ -24,6 +24,7 @@ public sealed partial class FrameworkEntryPoint
         splash.onUILoaded();
         new CharacterCreator(sceneGO.World3D, "character/character01", "character/character02")
             .AddCharacter(Ambrivo.IsMale(playerProfile));
+        sceneGO.MainCamera.RequireComponent<Camera>().NeedsWarmUp = true;
         return splash.finishPromise.Then(splash.HideAndDestroy).Then(() =>
         {
             HUDGraphics.SetActive(true);
