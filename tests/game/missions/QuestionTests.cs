@@ -1,0 +1,121 @@
+using Tests.Host;
+
+namespace Tests.GameLayer.Missions;
+
+public sealed class QuestionTests : TownTest
+{
+    private const string Trivia = "quiz_photo_dialog(Clone)";
+    private const string Result = "quiz_photo_result_dialog(Clone)";
+
+    private bool TriviaIsDone => Game.Profile.objectivesCompleted.Exists(done => done.type == "trivial");
+
+    [Fact]
+    public void A_wrong_answer_can_be_followed_by_the_right_one_which_counts_when_its_popup_is_closed()
+    {
+        StartObjective("palacio", ObjectiveType.trivial);
+        Game.Wait(1);
+
+        Game.Tap(Choice(0));
+        Assert.True(Game.IsShown("header/fail_message"));
+        Game.Tap(Choice(1));
+        Game.Wait(1);
+        Assert.False(Game.IsShown("header/fail_message") || Choice(0).Find("container/result_center")!.Active || TriviaIsDone);
+
+        Game.Back();
+
+        Assert.True(TriviaIsDone);
+        Assert.False(Game.IsShown(Trivia));
+        Assert.True(Game.IsShown(Dialog));
+    }
+
+    [Fact]
+    public void A_trivia_whose_report_fails_changes_nothing_and_can_be_played_again()
+    {
+        StartObjective("palacio", ObjectiveType.trivial);
+        Game.Backend.Stop();
+        AnswerTrivia();
+        Game.Tap("popup_error(Clone)/base/Button");
+        Assert.Equal(0, Game.Profile.score);
+
+        Game.Backend.Start();
+        Game.Wait(1);
+        TapInDialog(ButtonOf(ObjectiveType.trivial));
+        AnswerTrivia();
+
+        Game.WaitUntil(() => TriviaIsDone);
+    }
+
+    [Fact]
+    public void Going_back_while_the_trivia_moves_in_brings_the_dialog_and_the_world_back()
+    {
+        Game.Content.Add("kit/page.xml", """<Box style="screen slide-left" MoveInOut.duration="3"/>""");
+        StartObjective("palacio", ObjectiveType.trivial);
+
+        Game.Back();
+        Game.Wait(1);
+
+        Assert.False(Game.IsShown(Trivia));
+        Assert.True(Game.IsShown(Dialog) && Game.IsShown("World3D"));
+    }
+
+    [Fact]
+    public void The_chosen_sticker_joins_the_album_and_one_that_does_not_exist_is_reported()
+    {
+        Game.Experience.Config["stickerQuestions"]![0]!["stickersId"]!.AsArray().Insert(0, "ghost");
+        Game.Expect("ghost");
+        StartObjective("azulejo", ObjectiveType.quiz_dataextraction);
+        Game.Wait(1);
+
+        Game.Tap(Choice(1));
+        Game.Wait(1);
+
+        Assert.Equal("barca", Assert.Single(Game.Account.AchievedStickers).StickerId);
+        Assert.False(Game.IsShown("stickers_dialog(Clone)"));
+        Assert.Contains(Game.Log.Warnings, line => line.EndsWith("non-existing sticker: ghost"));
+    }
+
+    [Fact]
+    public void The_questionnaire_asks_a_follow_up_first_and_sends_the_answers_in_the_order_chosen()
+    {
+        Game.Account.AnsweredQuestions.Clear();
+        Game.Start();
+        Game.Wait(1);
+
+        Game.Tap("answer02");
+        Game.Wait(1);
+        Assert.Equal("¿Cuánto te quedas?", Game.TextOf("question"));
+        Game.Tap("answer01");
+        Game.Wait(1);
+        var interests = Game.Find("answer_content").Children;
+        interests.ToList().ForEach(Game.Tap);
+        Assert.False(TestHost.CanTap(Game.Find("popup_quiz01(Clone)/Button")));
+        Game.Tap(interests[2]);
+        Game.Tap(interests[0]);
+        Game.Tap("popup_quiz01(Clone)/Button");
+        Game.Wait(1);
+
+        Assert.Equal(
+            ["origen: fuera", "estancia: dia", "gustos: musica historia"],
+            Game.Account.AnsweredQuestions.Select(each => $"{each.QuestionId}: {string.Join(' ', each.AnswerIds)}"));
+        Assert.False(Game.IsShown("question"));
+    }
+
+    private static string ButtonOf(ObjectiveType type) => $"{ObjectiveTypeEnumInfo.GetIconTemplate($"{type}")}(Clone)";
+
+    private void StartObjective(string mission, ObjectiveType type)
+    {
+        Game.Start();
+        Open(mission);
+        TapInDialog(ButtonOf(type));
+    }
+
+    private SceneNode Choice(int index) => Game.Find("stickers_scroll/content").Children[index];
+
+    private void AnswerTrivia()
+    {
+        Game.Wait(1);
+        Game.Tap(Choice(1));
+        Game.Wait(1);
+        Game.Tap($"{Result}/Button");
+    }
+}
