@@ -72,23 +72,12 @@ public sealed partial class Global2DMapDecorator
 
     private void OpenEvent(MissionFilterDecorator screen, AgendaEvent entry)
     {
-        screen.DisableEvents();
-        var dialog = new EventDialogDecorator(
-            PrefabFactory.Instantiate("event/event_dialog", overRoot), entry, Ambrivo.model.experienceProfile.name);
-        dialog.Show().Done(screen.EnableEvents);
-        BackButtonCloser.Add(dialog);
-        dialog.OnBackPressed.Add(CloseDialog);
+        var dialog = EventDialogDecorator.Open(overRoot, entry, Ambrivo.model.experienceProfile.name);
         dialog.OnGoToMapPressed.Add(_ =>
         {
             screen.Close();
             SelectMission(Ambrivo.model.GetMission(entry.missionId), new DefaultFilter());
-            CloseDialog();
-        });
-
-        void CloseDialog()
-        {
-            BackButtonCloser.Remove(dialog);
             dialog.Close();
-        }
+        });
     }
 }

@@ -1,0 +1,236 @@
+namespace Tests.GameLayer;
+
+public sealed class MapScreenTests
+{
+    private const string Cluster = "mission_group(Clone)";
+    private const string EdgeIndicator = "player_position_tracker(Clone)";
+
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    [Fact]
+    public void A_tap_on_a_cluster_zooms_in_on_it()
+    {
+        using var game = OnMap("town");
+        game.Wheel(Middle, 2);
+        game.Wait(1.5);
+        var (holder, place) = game.MapScreen.Map.Overlay.GetGroups().First();
+        var zoom = TotalZoom(game);
+
+        game.Tap(TestHost.ScreenPointOf(holder.Children()[0].SceneNode));
+        game.Wait(1);
+
+        Assert.Equal(2 * zoom, TotalZoom(game), 1f);
+        Assert.InRange(game.MapScreen.Map.CurrentGrid.CalculateDisplacementInPixels(place).Length, 0, 1);
+    }
+
+    [Fact]
+    public void A_tap_on_a_marker_raises_its_card_and_one_on_the_empty_map_clears_it_but_a_drag_does_neither()
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("muelle");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+        var pin = Middle + new Vector2(0, 60);
+
+        game.Drag(pin, pin + new Vector2(20, 0));
+        Assert.False(marker.IsSelected());
+
+        game.Tap(pin + new Vector2(20, 0));
+        game.Wait(1);
+        Assert.True(marker.IsSelected() && game.Shows("Muelle de los Barqueros"));
+
+        game.Tap(Middle + new Vector2(-250, 300));
+        game.Wait(1);
+        Assert.False(marker.IsSelected() || game.Shows("Muelle de los Barqueros"));
+    }
+
+    [Fact]
+    public void Away_from_the_player_the_edge_indicator_shows_until_the_map_is_recentred()
+    {
+        using var game = OnMap("town");
+        game.Wheel(Middle, 6);
+        game.Wait(1);
+        game.Drag(new Vector2(650, 640), new Vector2(50, 640));
+        game.Wait(1);
+        Assert.InRange(TestHost.ScreenPointOf(game.Find($"{EdgeIndicator}/badge")).X, 36, 60);
+
+        game.Tap("Button_position");
+        game.Wait(3);
+
+        Assert.False(game.IsShown(EdgeIndicator));
+        Assert.InRange(Vector2.Distance(Middle, TestHost.ScreenPointOf(game.Find("player_position(Clone)"))), 0, 1);
+        Assert.Equal("grid_18", Assert.Single(game.Find("gridUI").Children).Name);
+    }
+
+    [Fact]
+    public void The_compass_arrow_turns_the_short_way_across_north()
+    {
+        using var game = GameDriver.Sample("town");
+        (game.Sensors.HasCompass, game.Sensors.TrueHeading) = (true, 350);
+        game.Start().OpenMap();
+
+        game.Sensors.TrueHeading = 10;
+        game.Wait(0.6);
+
+        Assert.True(game.Find("player_position(Clone)/arrow").Up.Y > 0.98);
+    }
+
+    [Fact]
+    public void In_the_venue_a_floor_brings_its_own_tiles_and_markers()
+    {
+        using var game = OnMap("venue");
+        var groundFloor = MiddleOfPlan(game);
+        Assert.Equal(["circuito", "clasicos", "entrada"], ShownMissions(game));
+
+        game.Tap("dropdown_floor(Clone)");
+        game.Tap("slot_floor(Clone)");
+        game.Wait(2);
+
+        Assert.Equal("Floor 1", game.TextOf("dropdown_floor(Clone)/Text"));
+        Assert.Equal(["cafeteria", "furgonetas"], ShownMissions(game));
+        Assert.NotEqual(groundFloor, MiddleOfPlan(game));
+        Assert.False(game.IsShown("player_position(Clone)"));
+    }
+
+    [Fact]
+    public void A_mission_on_another_floor_is_brought_into_view_there_and_selected()
+    {
+        using var game = GameDriver.Sample("venue").Start();
+
+        Broadcaster.Broadcast(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), "cafeteria");
+        game.Wait(3);
+
+        Assert.Equal("Floor 1", game.TextOf("dropdown_floor(Clone)/Text"));
+        Assert.True(game.Pin("cafeteria").PointUi.Child("action_zone").activeInHierarchy);
+        Assert.InRange(game.Pin("cafeteria").Position.Length(), 0, 1);
+    }
+
+    [Fact]
+    public void A_floor_without_a_plan_is_reported_and_the_map_stays_where_it_is()
+    {
+        using var game = OnMap("venue").Expect("Not Map2D Config found for floor 5");
+
+        game.Await(game.MapScreen.Map.GoToLocationSmoothly(game.Pin("entrada").Location with { altitude = 5 }));
+
+        Assert.Single(game.Reports);
+        Assert.Equal("Floor 0", game.TextOf("dropdown_floor(Clone)/Text"));
+        Assert.Contains("entrada", ShownMissions(game));
+    }
+
+    [Theory]
+    [InlineData("nowhere", false)]
+    [InlineData("desfile", true)]
+    public void A_mission_that_is_unknown_or_out_of_sight_is_not_selected(string id, bool explains)
+    {
+        using var game = GameDriver.Sample("town").Start();
+        game.Mission("desfile").description = Json.Write(new TemporalMissionDescription
+        {
+            visibleStartDate = "2020-01-01",
+            activeStartDate = "2020-01-01",
+            activeEndDate = "2020-01-02",
+            visibleEndDate = "2020-01-02",
+        });
+
+        Broadcaster.Broadcast(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), id);
+        game.Wait(3);
+
+        Assert.Equal(explains, game.IsShown("popup_error(Clone)"));
+        Assert.False(game.Pin("desfile").IsSelected());
+        Assert.True(game.IsShown(Cluster));
+    }
+
+    [Fact]
+    public void A_temporary_marker_shows_in_the_middle_until_the_map_is_left()
+    {
+        using var game = GameDriver.Sample("town").Start();
+        var view = new AccesibleUI(game.Show("""<Panel square="80"><Text name="TextRestaurant"/></Panel>"""));
+
+        var point = new BasePoint2D(view, game.Pin("horno").Location, "Casa Pepa");
+        Broadcaster.Broadcast(nameof(GameCallbackEvents.SHOW_TEMPORAL_POINT), point);
+        game.Wait(2);
+        Assert.True(game.Shows("Casa Pepa"));
+        Assert.InRange(Vector2.Distance(Middle, TestHost.ScreenPointOf(view.SceneNode)), 0, 1);
+
+        game.Tap("MapButton");
+        game.Wait(1);
+        Assert.True(view.IsDestroyed());
+    }
+
+    [Fact]
+    public void With_the_tile_server_answering_rubbish_the_map_still_zooms_and_credits_it()
+    {
+        using var game = GameDriver.Sample("town");
+        game.Settings.Set("rasterTiles.address", "https://tiles.example/{z}/{x}/{y}.png");
+        game.Settings.Set("rasterTiles.attribution", "© Cartografía Ejemplo");
+        game.Web.Answer("tiles.example", "<html>");
+        game.Start().OpenMap();
+
+        game.Wheel(Middle, 6);
+        game.Wait(3);
+
+        Assert.Single(game.Find("gridUI").Children);
+        Assert.NotEmpty(ShownMissions(game));
+        Assert.True(game.Shows("© Cartografía Ejemplo"));
+    }
+
+    [Theory]
+    [InlineData("town")]
+    [InlineData("venue")]
+    public void No_run_of_zooms_filters_floors_and_absences_loses_or_doubles_a_marker(string sample)
+    {
+        using var game = OnMap(sample);
+        var (screen, dice) = (game.MapScreen, new RandomSource(seed: 9));
+        Action[] moves =
+        [
+            () => game.Wheel(Middle, dice.Range(-4, 5)),
+            () => screen.ApplyFilter(new MissionNameFilter(dice.Pick(["a", "de", "o", "ci"]))),
+            () => screen.SetFloor(dice.Range(0, 2)),
+            () => screen.SetActive(dice.Range(0, 3) > 0, false),
+        ];
+        for (var round = 0; round < 8; round++)
+        {
+            screen.SetActive(true, false);
+            for (var turn = 0; turn < 12; turn++)
+            {
+                dice.Pick(moves)();
+                game.Step(dice.Range(0, 8));
+            }
+
+            game.Wait(1);
+            screen.SetActive(true, false);
+            game.Wait(1.5);
+            AssertEachMarkerCountsOnce(game);
+        }
+    }
+
+    private static void AssertEachMarkerCountsOnce(GameDriver game)
+    {
+        var points = game.MapScreen.Map.Overlay.GetPoints().Where(point => point.IsActive()).ToList();
+        var inClusters = game.Runtime.Scene.ActiveNodes().Where(node => node.Name == Cluster)
+            .Sum(node => int.Parse(node.Find("Text")!.Require<Text>().Content));
+        Assert.Equal(points.Count, points.Count(point => point.Visible) + inClusters);
+        var inView = points.Where(point => point.CanBeSelected() && point.inScreen);
+        Assert.Equal(inView.Select(point => point.Id).Order(), ShownMissions(game));
+        Assert.Single(game.Find("gridUI").Children);
+    }
+
+    private static GameDriver OnMap(string sample)
+    {
+        var game = GameDriver.Sample(sample).Start();
+        game.OpenMap();
+        return game;
+    }
+
+    private static float TotalZoom(GameDriver game) =>
+        game.MapScreen.Map.CurrentGrid.CurrentScale() * (1 << game.MapScreen.Map.CurrentGrid.Zoom);
+
+    private static Color MiddleOfPlan(GameDriver game)
+    {
+        game.WaitUntil(() => game.Find("gridUI").Children is [{ Active: true }]);
+        return game.Find("0_0").Require<TextureImage>().Texture!.GetPixel(40, 40);
+    }
+
+    private static IEnumerable<string> ShownMissions(GameDriver game) => Ambrivo.model.MapMissions.Keys
+        .Where(id => game.Pin(id).PointUi.Child("icon") is { activeInHierarchy: true, SceneNode.LocalScale.X: 1 })
+        .Order();
+}
