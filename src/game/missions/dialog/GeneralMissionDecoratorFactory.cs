@@ -15,9 +15,13 @@ public sealed class GeneralMissionDecoratorFactory(
     {
         var view = PrefabFactory.Instantiate("mission/mission_dialog_general", overRoot);
         var near = proximityService.InsideMissionRadius(mission);
-        return new GeneralMissionDecorator(
-            mission, view, profile, userId, proximityService, server, near, world3Dgo, overRoot, root, dialogInfo,
-            justCheckedIn, fromMap3D);
+        return mission.type == Mission.FAKE_MISSION_ID
+            ? new FakeMissionDecorator(
+                mission, view, profile, proximityService, near, world3Dgo, overRoot, root, dialogInfo, justCheckedIn,
+                fromMap3D)
+            : new GeneralMissionDecorator(
+                mission, view, profile, userId, proximityService, server, near, world3Dgo, overRoot, root, dialogInfo,
+                justCheckedIn, fromMap3D);
     }
 
     public IMissionButtonDecorator CreateButton(Mission mission, AccesibleUI pointInfo) => new MissionButtonDecorator(

@@ -128,6 +128,7 @@ public sealed class ObjectiveButtonsDecorator
     private void ShowPoints()
     {
         var points = Model.GetMission(missionID) is { } mission ? Model.GetExpFromMission(mission) : 0;
+        ui.SetActive("base", points != 0);
         ui.SetActive("title", points != 0);
         ui.SetText("title", Model.GetText(Tfields.MISSION_OBJECTIVES).Value.Replace("%N", $"{points}"));
     }

@@ -79,6 +79,7 @@ public sealed class NotificationsReminderTests : ModelFixture
 
     private void Answer(string button)
     {
+        Host.Wait(1);
         Host.Tap($"{Reminder}/{button}");
         Host.Wait(1);
     }

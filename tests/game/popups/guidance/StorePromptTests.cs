@@ -26,6 +26,7 @@ public sealed class StorePromptTests : ModelFixture
         Assert.False(Host.IsShown(Prompt));
 
         reward.SetActive(false);
+        Host.Wait(4);
         Host.Tap($"{Prompt}/Button_02");
         Host.Wait(7);
         Assert.False(Host.IsShown(Prompt));

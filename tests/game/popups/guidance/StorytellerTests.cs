@@ -46,7 +46,7 @@ public sealed class StorytellerTests : ModelFixture
             """{"progress":[{"progress":1,"shownFirst":true,"story":"buho"},"""
             + """{"progress":1,"shownFirst":true,"story":"garza"}]}""",
             Host.DataFolder.ReadText(ProgressFile));
-        Assert.Contains(Host.Log.Errors, error => error.Contains("buho_avatar"));
+        Assert.Contains(Host.Log.Warnings, report => report.Contains("buho_avatar"));
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class StorytellerTests : ModelFixture
         Assert.Equal(["1/1 GARZA MAIN_1"], Hear(teller.IncreaseProgressStory(["buho", "garza"])));
         Assert.All(
             ["more than one story 'garza'", "'buho' needs", "story/lost"],
-            words => Assert.Contains(Host.Log.Errors, error => error.Contains(words)));
+            words => Assert.Contains(Host.Log.Warnings, report => report.Contains(words)));
     }
 
     private static void AddText(string key, string text) => Config.texts.texts.Add(new TfieldItem(key, new(text)));
