@@ -12,7 +12,8 @@ public sealed class AppTutorialTests : PopupTest
 
         var seen = tutorial.ShowWelcome().Then(() => tutorial.ShowModesTutorial(splash));
         Host.Tap(Screen.Size / 2);
-        Tfields[] titles = [Tfields.TUTORIAL1_WELCOME, Tfields.TUTORIAL_MAP, Tfields.TUTORIAL_AGENDA, Tfields.TUTORIAL_GAME];
+        Tfields[] titles =
+            [Tfields.TUTORIAL1_WELCOME, Tfields.TUTORIAL_MAP, Tfields.TUTORIAL_AGENDA, Tfields.TUTORIAL_GAME];
         foreach (var title in titles)
         {
             Settle();

@@ -34,7 +34,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IContentSize
     /// <summary>When off, drags go to whatever holds the view, and only code moves the content.</summary>
     public bool Draggable { get; set; } = true;
 
-    /// <summary>The room above and below vertical content that has no padding of its own, such as a bare text.</summary>
+    /// <summary>The room above and below vertical content that has no padding, such as a bare text.</summary>
     public Vector2 Margins { get; set; }
 
     public bool IsDragging { get; private set; }

@@ -12,7 +12,7 @@ public static class FirstTap
             target.AddOnClickOrTap(() =>
             {
                 Array.ForEach(targets, each => each.RemoveAllEvents());
-                tapped.Resolve(target);
+                tapped.ResolveImmediately(target);
             });
         }
 

@@ -49,7 +49,7 @@ public sealed class AskForPersonalDataDecorator : IClosable
 
     private static ExperienceConfig Config => Ambrivo.model.config;
 
-    /// <summary>Builds the form and shows it. On either of its signals the owner calls <see cref="HideAndDestroy"/>.</summary>
+    /// <summary>Builds and shows the form. On either signal, the owner calls <see cref="HideAndDestroy"/>.</summary>
     public static AskForPersonalDataDecorator Open(
         AccesibleUI parent,
         string? email,

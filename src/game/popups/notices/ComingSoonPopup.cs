@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>Says that a section has no content yet; its owner keeps it, and hides it when its button is tapped.</summary>
+/// <summary>Says that a section has no content yet; its owner hides it when its button is tapped.</summary>
 public sealed class ComingSoonPopup
 {
     private readonly AccesibleUI ui;

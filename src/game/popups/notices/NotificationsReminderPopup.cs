@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>Suggests turning notifications back on. Only "not now" closes it; the other answers are signalled.</summary>
+/// <summary>Suggests turning notifications back on. Only "not now" closes it; other answers are signalled.</summary>
 public sealed class NotificationsReminderPopup : PopupBase
 {
     private const string Enable = "Button_01";

@@ -47,7 +47,9 @@ public sealed class HotPrizeWonPopup : RewardPopup
 
     private Promise SharePrize(string username)
     {
-        var picture = wwwImageDecorator.ShownTexture ?? wwwImageDecorator.UI.FindComponent<Image>()?.Sprite?.ToTexture();
-        return ShareCardFlow.Share(Ui, parent => new ShareHotPrizeWonDecorator(hotPrizeType, parent, username, picture));
+        var picture = wwwImageDecorator.ShownTexture
+            ?? wwwImageDecorator.UI.FindComponent<Image>()?.Sprite?.ToTexture();
+        return ShareCardFlow.Share(
+            Ui, parent => new ShareHotPrizeWonDecorator(hotPrizeType, parent, username, picture));
     }
 }

@@ -18,7 +18,8 @@ public sealed class TicketsWonOnLevelUpPopup
         ui.SetButton(Decline, Tfields.DONT_SHOW_ANYMORE, colors.uiSecondaryColor);
         ui.SetColor(Accept, colors.uiPrimaryColor);
         wwwImageDecorator = GiftPicture.OfContest(ui.Child("Image"));
-        FirstTap.On(ui.Child(Accept), ui.Child(Decline)).Done(tapped => onButtonClicked.Dispatch(tapped.name == Accept));
+        FirstTap.On(ui.Child(Accept), ui.Child(Decline))
+            .Done(tapped => onButtonClicked.Dispatch(tapped.name == Accept));
     }
 
     /// <summary>Carries whether the visitor is willing to see the advice again.</summary>

@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>A square poster that <see cref="ShareCardFlow"/> photographs; every one bears the hashtag and the logo.</summary>
+/// <summary>A square poster that <see cref="ShareCardFlow"/> photographs, with the hashtag and the logo.</summary>
 public abstract class ShareCard
 {
     protected ShareCard(string template, AccesibleUI parent)

@@ -25,7 +25,7 @@ public sealed class AppTutorialCollaborator(AccesibleUI parent)
     public Promise ShowGameTutorial() =>
         ShowPage("welcome/welcome_dialog_04", Tfields.TUTORIAL_GAME, Tfields.TUTORIAL_GAME_TEXT);
 
-    /// <summary>Shows the three mode pages unless they have been seen, and gives the screen back to the splash.</summary>
+    /// <summary>Shows the three mode pages unless they have been seen, and then returns to the splash.</summary>
     public Promise ShowModesTutorial(SplashScreenCollaborator splash) => HasToShowTutorial()
         ? ShowMapTutorial()
             .Then(ShowAgendaTutorial)

@@ -24,7 +24,7 @@ public sealed class FirstTutorialDecorator
 
     private static AppColors Colors => Ambrivo.model.config.appColors;
 
-    /// <summary>Explains points and levels; resolves when the visitor has tapped the button and the step is out.</summary>
+    /// <summary>Explains points and levels; resolves when the button has been tapped and the step is out.</summary>
     public Promise ShowPartTwo()
     {
         var step = Step(2);

@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>Shows the screen that follows the first practice objective, holding the 3D camera still meanwhile.</summary>
+/// <summary>Shows the screen that follows the first practice objective, with the 3D camera held still.</summary>
 public sealed class TutorialCollaborator(AccesibleUI parent, IOrbitGesture map3DGesture)
 {
     /// <summary>Resolves when the visitor has closed the screen.</summary>
