@@ -29,7 +29,7 @@ public sealed class RewardPopupTests : PopupTest
 
         Complete("palacio", trivial);
         Accomplish(selfie);
-        Assert.Equal(("", "3 de 3 objetivos cumplidos"), (TextOf("xp"), TextOf(Progress)));
+        Assert.Equal((false, "3 de 3 objetivos cumplidos"), (Host.IsShown("xp"), TextOf(Progress)));
     }
 
     [Theory]
@@ -108,12 +108,13 @@ public sealed class RewardPopupTests : PopupTest
     }
 
     [Fact]
-    public void Popups_that_wait_their_turn_stay_unseen_and_each_ends_with_its_button()
+    public void Popups_that_wait_their_turn_stay_unseen_and_then_come_over_what_has_opened_meanwhile()
     {
         AddMission("palacio").name = "Palacio";
         var tickets = new GiftNotificationPopup(View("popups/popup_give_gift_notification"));
         var captured = new MissionCapturedPopup(View("popups/popup_capture_POI"));
         var accomplished = new MissionAccomplishedPopup(View("popups/mission_accomplished"));
+        Host.Show("<Page/>");
 
         var all = tickets.Show(3, Tfields.GIFT_TICKETS, "popups/gift_notifications/ticket_icon")
             .Then(() => captured.Show("Lince", "Oso"))

@@ -29,7 +29,8 @@ public sealed class HotPrizeWonPopup : RewardPopup
     public Promise Show(string username)
     {
         AudioManager.PlaySoundExclusive("hotprize_won");
-        return Ui.ActivateAndMoveIn()
+        Activate();
+        return Ui.MoveAllIn()
             .Then(() =>
             {
                 Ui.SetActive(Confirm, true);

@@ -36,6 +36,7 @@ public sealed class ObjectiveAccomplishedPopup : RewardPopup
         {
             var points = Model.GetExpFromObjective(mission, doneObjective.type);
             Ui.SetText("xp", points > 0 ? $"+{points} {Model.GetText(Tfields.POINTS).Value}" : "");
+            Ui.SetActive("xp", points > 0);
             Ui.SetText("mission_name", mission.name);
             Ui.SetText(Progress, DescribeProgress(mission));
         }

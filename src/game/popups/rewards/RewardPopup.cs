@@ -20,6 +20,13 @@ public abstract class RewardPopup
 
     protected static bool GivesTickets => Ambrivo.model.config.contestConfig.enabledTicketDelivery;
 
+    /// <summary>Comes to the front, or a screen that opened while the popup waited would hide it.</summary>
+    protected void Activate()
+    {
+        Ui.SetSiblingIndex(Ui.Parent.ChildCount() - 1);
+        Ui.SetActive(true);
+    }
+
     protected void LabelButton() => Ui.SetButton(Confirm, Tfields.OK, Colors.uiPrimaryColor);
 
     /// <summary>Fills a label that an experience's own template is free to leave out.</summary>
@@ -30,7 +37,8 @@ public abstract class RewardPopup
     {
         var button = Ui.Child(Confirm);
         button.SetActive(false);
-        return Ui.ActivateAndMoveIn()
+        Activate();
+        return Ui.MoveAllIn()
             .Then(() =>
             {
                 button.SetActive(true);

@@ -12,7 +12,7 @@ public sealed class TrophyAccomplishedPopup : RewardPopup
 
     public Promise Show(Trophy trophy)
     {
-        Ui.SetActive(true);
+        Activate();
         AudioManager.PlaySoundExclusive("trophy_accomplished");
         Ui.SetText("trophy_name", new GameText(trophy.name));
         SetOptionalText("description", new GameText(trophy.description).Value);

@@ -18,7 +18,7 @@ public sealed class TrophyProgressPopup : RewardPopup
 
     public Promise Show(Trophy trophy)
     {
-        Ui.SetActive(true);
+        Activate();
         Ui.SetText("trophy_name", new GameText(trophy.name));
         AudioManager.PlaySound("trophy_progress");
 
