@@ -6,6 +6,9 @@ public sealed class DropdownDecorator
     private const int MARGIN = 3;
     private const string Label = "Text";
 
+    /// <summary>The half option at the foot of a longer list shows that it scrolls.</summary>
+    private const float MostOptionsInView = 9.5f;
+
     private readonly AccesibleUI dropDown;
     private readonly AccesibleUI backGround;
     private readonly List<AccesibleUI> slots = [];
@@ -36,6 +39,12 @@ public sealed class DropdownDecorator
         }
 
         FitBackground();
+        if (Scrolls)
+        {
+            var column = PrefabFactory.Instantiate("dropdown/scroll", backGround).GOChild("content");
+            slots.ForEach(slot => slot.SceneNode.SetParent(column));
+        }
+
         SetOpen(false);
     }
 
@@ -44,7 +53,9 @@ public sealed class DropdownDecorator
 
     private float ButtonHeight => dropDown.LayoutRect.Height;
 
-    private IEnumerable<AccesibleUI> List => slots.Prepend(backGround);
+    private bool Scrolls => slots.Count > MostOptionsInView;
+
+    private IEnumerable<AccesibleUI> List => Scrolls ? [backGround] : slots.Prepend(backGround);
 
     /// <summary>Shows an option on the button, without announcing it.</summary>
     public void SelectSlot(int index) => dropDown.SetText(Label, slots[index].Child<Text>(Label).Content);
@@ -73,7 +84,8 @@ public sealed class DropdownDecorator
 
     private void FitBackground()
     {
-        var size = slots[0].LayoutRect.Size * new Vector2(1, slots.Count) + new Vector2(2 * MARGIN);
+        var inView = Math.Min(slots.Count, MostOptionsInView);
+        var size = slots[0].LayoutRect.Size * new Vector2(1, inView) + new Vector2(2 * MARGIN);
         backGround.LayoutRect.Size = size;
         backGround.SceneNode.LocalPosition = new Vector3(MARGIN, -(MARGIN + size.Y + ButtonHeight) / 2, 0);
     }

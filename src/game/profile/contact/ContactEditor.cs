@@ -1,7 +1,7 @@
 namespace Game.Profile;
 
 /// <summary>The contact data that a screen shows, and the form in which the player changes them.</summary>
-/// <remarks>What was entered counts at once, until the back end answers; from then on the profile's values do.</remarks>
+/// <remarks>What was entered counts at once, until the back end answers; then the profile's values do.</remarks>
 public sealed class ContactEditor(ServerService server)
 {
     private readonly Signal _onChanged = new();

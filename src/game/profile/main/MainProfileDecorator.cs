@@ -85,6 +85,8 @@ public sealed class MainProfileDecorator : ProfileMenuDecorator
         ui.Child<BoxCollider>($"{Avatar}/placeholder").Enabled = active;
     }
 
+    protected override string FormatPosition(Tfields label, string place) => place;
+
     protected override void SetCovered(bool covered) => SetActive(!covered);
 
     protected override void MissionSelected(string missionId)
@@ -134,7 +136,8 @@ public sealed class MainProfileDecorator : ProfileMenuDecorator
         ui.SetText("top_bar/base/title", ProfileTexts.Text(Tfields.PROFILE).Replace("%NAME", Player.name));
         missionsButton.SetText("completed", $"{Ambrivo.model.CountCompletedMissions()}");
         missionsButton.SetText("total", $"{Ambrivo.model.GetMissionsWithObjectives().Count}");
-        UpdateRankingPositions("position", (_, place) => place);
+        UpdateRankingButtonFields("position");
+        UpdateRateRankingButtonFields("position");
         stickersButton.SetText("position_number", StickerCount);
         trophiesButton.SetText("position_number", TrophyCount);
         UpdateLevelFields(LevelUtils.FromScore(Player.score));

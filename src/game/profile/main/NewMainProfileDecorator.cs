@@ -26,7 +26,9 @@ public sealed class NewMainProfileDecorator : ProfileMenuDecorator
         profileAnimator = ui.RequireComponent<Animator>();
         ui.OnTap("CloseButton", Close);
         ui.SetActive("ProfileButton/texts/collectables", HasCollectables);
-        SetButtonsTexts();
+        rankingButton.SetText("texts/position_text", Tfields.RANKING);
+        rateRankingButton.SetText("texts/position_text", Tfields.OPINIONS);
+        SetStickersButtonsTexts();
         SetUpSections(frontCanvas, overlayRoot);
     }
 
@@ -62,6 +64,8 @@ public sealed class NewMainProfileDecorator : ProfileMenuDecorator
         onMissionSelectedFromMissionsList.Dispatch(missionId);
     }
 
+    protected override string FormatPosition(Tfields label, string place) => Labelled(label, place);
+
     private static string Labelled(Tfields label, string value) => $"{Text(label)}: {value}";
 
     private void CloseWith(string state)
@@ -71,26 +75,37 @@ public sealed class NewMainProfileDecorator : ProfileMenuDecorator
         profileAnimator.Play(state);
     }
 
-    private void SetButtonsTexts()
+    private void SetStickersButtonsTexts()
     {
-        rankingButton.SetText("texts/position_text", Tfields.RANKING);
-        rateRankingButton.SetText("texts/position_text", Tfields.OPINIONS);
         stickersButton.SetText("texts/title", Tfields.STICKERS);
         stickersButton.SetText(Counter, StickerCount);
     }
 
     private void UpdateFields()
     {
-        var missions = $"{Ambrivo.model.CountCompletedMissions()}/{Ambrivo.model.GetMissionsWithObjectives().Count}";
-        missionsButton.SetText("texts/completed", Labelled(Tfields.MISSIONS, missions));
-        UpdateRankingPositions("texts", Labelled);
-        trophiesButton.SetText(Counter, Labelled(Tfields.TROPHIES, TrophyCount));
-        stickersButton.SetText(Counter, Labelled(Tfields.STICKERS, StickerCount));
-        UpdateProfileFields(ui.Child("ProfileButton/texts"));
+        UpdateMissionsButtonFields();
+        UpdateRankingButtonFields("texts");
+        UpdateRateRankingButtonFields("texts");
+        UpdateTrophiesButtonFields();
+        UpdateStickersButtonFields();
+        UpdateProfileFields();
     }
 
-    private static void UpdateProfileFields(AccesibleUI texts)
+    private void UpdateMissionsButtonFields()
     {
+        var count = $"{Ambrivo.model.CountCompletedMissions()}/{Ambrivo.model.GetMissionsWithObjectives().Count}";
+        missionsButton.SetText("texts/completed", Labelled(Tfields.MISSIONS, count));
+    }
+
+    private void UpdateTrophiesButtonFields() =>
+        trophiesButton.SetText(Counter, Labelled(Tfields.TROPHIES, TrophyCount));
+
+    private void UpdateStickersButtonFields() =>
+        stickersButton.SetText(Counter, Labelled(Tfields.STICKERS, StickerCount));
+
+    private void UpdateProfileFields()
+    {
+        var texts = ui.Child("ProfileButton/texts");
         texts.SetText("level", LevelOf(Player.score));
         texts.SetText("points", $"{Player.score} {Text(Tfields.POINTS)}");
         texts.SetText("username", Player.name);

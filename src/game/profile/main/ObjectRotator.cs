@@ -14,8 +14,8 @@ public sealed class ObjectRotator : Component
     {
         if (Enabled)
         {
-            var degrees = (drag.PreviousPosition.X - drag.CurrentPosition.X) * DegreesPerUnit;
-            (Target ?? Node).LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
+            var angle = float.DegreesToRadians((drag.PreviousPosition.X - drag.CurrentPosition.X) * DegreesPerUnit);
+            (Target ?? Node).LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle);
         }
     }
 }

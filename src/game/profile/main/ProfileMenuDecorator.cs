@@ -89,32 +89,37 @@ public abstract partial class ProfileMenuDecorator(
         SetUpOptions(overlayRoot);
     }
 
-    /// <summary>Shows a dash for the place in each ranking, and then what the back end says.</summary>
-    /// <param name="texts">The child of either button that holds its label and its number.</param>
-    /// <param name="format">Makes the number's text out of the ranking's label and the place.</param>
-    protected void UpdateRankingPositions(string texts, Func<Tfields, string, string> format)
-    {
-        if (Config.profileConfig.ranking)
-        {
-            Update(rankingButton, Tfields.RANKING_POSITION, server.GetMyRankingPosition().Select(my => my.positionNum));
-            Update(rateRankingButton, Tfields.RATE_RANKING_POSITION, _rateRankingService.GetPlayerRankingPosition(Login));
-        }
+    /// <summary>The text for the player's place in a ranking.</summary>
+    protected abstract string FormatPosition(Tfields label, string place);
 
-        void Update(AccesibleUI button, Tfields label, Promise<int> request)
-        {
-            var block = button.Child(texts);
-            block.SetActive("position_text", true);
-            block.SetText("position_number", format(label, "-"));
-            request.WhileAlive(block).Done(
-                position => block.SetText("position_number", format(label, $"{position}")),
-                _ => block.SetActive("position_text", false));
-        }
-    }
+    /// <param name="texts">The child of the button that holds its label and its number.</param>
+    protected void UpdateRankingButtonFields(string texts) => UpdatePosition(
+        rankingButton.Child(texts),
+        Tfields.RANKING_POSITION,
+        () => server.GetMyRankingPosition().Select(mine => mine.positionNum));
+
+    /// <inheritdoc cref="UpdateRankingButtonFields"/>
+    protected void UpdateRateRankingButtonFields(string texts) => UpdatePosition(
+        rateRankingButton.Child(texts),
+        Tfields.RATE_RANKING_POSITION,
+        () => _rateRankingService.GetPlayerRankingPosition(Login));
 
     private static void Offer(AccesibleUI button, bool offered, Action open)
     {
         button.SetActive(offered);
         button.AddOnClickOrTap(open);
+    }
+
+    private void UpdatePosition(AccesibleUI texts, Tfields label, Func<Promise<int>> request)
+    {
+        if (Config.profileConfig.ranking)
+        {
+            texts.SetActive("position_text", true);
+            texts.SetText("position_number", FormatPosition(label, "-"));
+            request().WhileAlive(texts).Done(
+                position => texts.SetText("position_number", FormatPosition(label, $"{position}")),
+                _ => texts.SetActive("position_text", false));
+        }
     }
 
     private AccesibleUI CreateView(string name) => PrefabFactory.Instantiate($"player_profile/{name}", SubmenuParent);

@@ -2,7 +2,7 @@ using static Game.Profile.ProfileTexts;
 
 namespace Game.Profile;
 
-/// <summary>A row of the missions list: the pin, what the mission is worth, how far it is and how much is done.</summary>
+/// <summary>A row of the missions list: its pin, what it is worth, how far it is and how much is done.</summary>
 public sealed class MissionInfoDecorator : ClickableScrollElement
 {
     private readonly AccesibleUI ui;
@@ -73,6 +73,7 @@ public sealed class MissionInfoDecorator : ClickableScrollElement
         ui.Paint(colors.textPrimaryColor, "mission_name", "xp/xp");
         ui.Paint(colors.uiSecondaryColor, "xp/base_xp");
         ui.Paint(colors.textSecondaryColor, "objective_achieve");
-        ui.Child("walk_distance").Paint(colors.textSecondaryColor, "distance", "walk_icon", "car_icon", "ricochet_icon");
+        ui.Child("walk_distance")
+            .Paint(colors.textSecondaryColor, "distance", "walk_icon", "car_icon", "ricochet_icon");
     }
 }

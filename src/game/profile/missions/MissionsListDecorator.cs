@@ -16,7 +16,8 @@ public sealed class MissionsListDecorator : ClickableScrollContainer<Mission>, I
     private readonly Signal onClosed = new();
     private IMissionFilter? currenFilter;
 
-    public MissionsListDecorator(AccesibleUI ui, ProximityService proximityService, IReadOnlyList<IMissionFilter> filters)
+    public MissionsListDecorator(
+        AccesibleUI ui, ProximityService proximityService, IReadOnlyList<IMissionFilter> filters)
     {
         (this.ui, _proximityService) = (ui, proximityService);
         this.filters = filters is [] ? [new DefaultFilter()] : filters;
@@ -51,8 +52,10 @@ public sealed class MissionsListDecorator : ClickableScrollContainer<Mission>, I
 
     private void ShowFilters()
     {
-        ui.SetActive("caption_bar", filters.Count > 1);
-        if (filters.Count > 1)
+        var hasChoice = filters.Count > 1;
+        ui.SetActive("caption_bar", hasChoice);
+        ui.SceneNode.Find($"{Content}/caption_room")?.Active = hasChoice;
+        if (hasChoice)
         {
             var dropdown = new DropdownDecorator(
                 ui.Child("caption_bar/dropdown_placeholder"),

@@ -81,8 +81,8 @@ public sealed partial class HotPrizesListDecorator : ClickableScrollContainer<Gi
     {
         ui.Paint(colors.uiPrimaryColor, PlayToWin, $"{AddEmail}/Button_share");
         ui.Child("top_bar").Paint(colors.toolbarColor, "button_info", "button_info_base", "button_info/Image_icon");
-        ui.Paint(
-            colors.textPrimaryColor, TicketCount, $"{Tickets}/white_base/Image", $"{Tickets}/title", $"{AddEmail}/description");
+        ui.Paint(colors.textPrimaryColor, TicketCount, $"{Tickets}/white_base/Image", $"{Tickets}/title");
+        ui.Paint(colors.textPrimaryColor, $"{AddEmail}/description");
         ui.Paint(colors.uiSecondaryColor, $"{Tickets}/grey_base", $"{AddEmail}/division");
     }
 
@@ -113,7 +113,8 @@ public sealed partial class HotPrizesListDecorator : ClickableScrollContainer<Gi
     }
 
     private HotPrizeInfoDecorator HotPrizeInfoDecoratorCreator(GivenGift prize, int position) => new(
-        PrefabFactory.Instantiate("gifts/gifts_dialog_gift_info", ui.Child("content/gifts_scroll/gifts_content")), prize);
+        PrefabFactory.Instantiate("gifts/gifts_dialog_gift_info", ui.Child("content/gifts_scroll/gifts_content")),
+        prize);
 
     private void ShowHotPrizeDetail(GivenGift selectedPrize)
     {

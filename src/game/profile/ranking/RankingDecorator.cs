@@ -77,8 +77,9 @@ public sealed class RankingDecorator : ProfileBaseDecorator, ISubScreen
         _ownRow.SetText("points_text", Tfields.POINTS);
     }
 
-    private DynamicScrollDecorator<RankingPosition> InitializeDinamycScroll() => new(
-        ui.Child<ScrollView>("missions_scroll"),
-        LiveRows,
-        (item, index) => new RankingPositionDecorator(item, index + 1, ui.Child("missions_scroll/missions_content")).Ui());
+    private DynamicScrollDecorator<RankingPosition> InitializeDinamycScroll()
+    {
+        var (scroll, rows) = (ui.Child<ScrollView>("missions_scroll"), ui.Child("missions_scroll/missions_content"));
+        return new(scroll, LiveRows, (item, index) => new RankingPositionDecorator(item, index + 1, rows).Ui());
+    }
 }

@@ -64,7 +64,8 @@ public sealed class RateRankigCollaborator(
         onRateRankingReceived.Dispatch();
         dialog.Show().Done(() => InteractionSystem.EnableInteraction());
         dialog.SetRanking(ranking.ranking);
-        dialog.SetPlayerStats(ranking.playerRanking, ranking.playerPosition, CalculateLevel(ranking.playerRanking.points));
+        var own = ranking.playerRanking;
+        dialog.SetPlayerStats(own, ranking.playerPosition, CalculateLevel(own.points));
     }
 
     private void ShowLevels(IRateRankingDecorator ranking)

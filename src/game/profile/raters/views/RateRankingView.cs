@@ -35,7 +35,8 @@ public sealed class RateRankingView : RateDialogView, IRateRankingView
 
     public ISignal OnShowLevelsPressed => _onShowLevelsPressed;
 
-    public void DecoratePopup(string title, string positionText, string pointsText, string commentsText, AppColors colors)
+    public void DecoratePopup(
+        string title, string positionText, string pointsText, string commentsText, AppColors colors)
     {
         titleText.Content = title;
         this.positionText.Content = positionText;
