@@ -3,6 +3,8 @@ using Desktop.Devices;
 using Desktop.Share;
 using Desktop.Sound;
 using Desktop.Storage;
+using Desktop.Tracking;
+using Desktop.Video;
 using Desktop.Web;
 
 namespace Desktop;
@@ -44,6 +46,8 @@ public sealed class DesktopDevices : IDisposable
             Location = new SimulatedReceiver(walker),
             Beacons = new SimulatedBeaconScanner(walker),
             Cameras = new DesktopCameras(options.CameraPicture, Webcam.TryOpen),
+            ImageTracker = new FeatureTracker(),
+            Video = new DesktopVideo(ContentFolder.Locate(), _sound.Mixer),
             ShareSheet = new WindowShareSheet(new DiskDataFolder(dataFolder.PathOf("pictures"))),
             Notifications = notifications,
             Analytics = new LoggedAnalytics(),

@@ -6,6 +6,7 @@ var tools = new Command("dev.sh", "Developer commands for Ambrivo.")
 {
     new HelpOption(),
     BackendCommand.Create(),
+    ClipsCommand.Create(),
     GalleryCommand.Create(),
     SoundsCommand.Create(),
     TileCommand.Create(),

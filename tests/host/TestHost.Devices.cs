@@ -34,6 +34,10 @@ public partial class TestHost
 
     public TestCameras Cameras { get; } = new();
 
+    public TestImageTracker ImageTracker { get; } = new();
+
+    public TestVideo Video { get; } = new();
+
     public TestShareSheet ShareSheet { get; } = new();
 
     public TestNotifications Notifications { get; } = new();

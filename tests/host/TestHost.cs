@@ -29,6 +29,8 @@ public partial class TestHost : IDisposable
             Location = Location,
             Beacons = Beacons,
             Cameras = Cameras,
+            ImageTracker = ImageTracker,
+            Video = Video,
             ShareSheet = ShareSheet,
             Notifications = Notifications,
             Analytics = Analytics,

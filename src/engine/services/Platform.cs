@@ -37,6 +37,10 @@ public sealed class Platform
 
     public required ICameras Cameras { get; init; }
 
+    public required IImageTracker ImageTracker { get; init; }
+
+    public required IVideo Video { get; init; }
+
     public required IShareSheet ShareSheet { get; init; }
 
     public required INotifications Notifications { get; init; }

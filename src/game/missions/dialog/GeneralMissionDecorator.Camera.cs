@@ -14,6 +14,8 @@ public sealed partial class GeneralMissionDecorator
             world3DGO, overRoot, root);
         var arSearchMaker = new ARSearchMaker(
             ui, near, server, popups, mission, DisableButtons, EnableButtons, objectives, world3DGO, overRoot, root);
+        var imageSearchMaker = new ImageSearchMaker(
+            ui, near, server, popups, mission, DisableButtons, EnableButtons, objectives, world3DGO);
 
         OnPress(ObjectiveType.selfie, selfieMaker.MakeSelfie);
         OnPress(ObjectiveType.play_ar, () => gameMaker.TryToPlayARGame(
@@ -22,6 +24,7 @@ public sealed partial class GeneralMissionDecorator
             captureMode: false,
             previousCaptor: ""));
         OnPress(ObjectiveType.search_ar, () => arSearchMaker.SearchAR(Model.GetText(Tfields.SEARCH_AR_OBJECTIVE).Value));
+        OnPress(ObjectiveType.search_image, imageSearchMaker.SearchImage);
     }
 
     private void TryToCapture(int requiredItems, string holder) => gameMaker?.TryToPlayARGame(

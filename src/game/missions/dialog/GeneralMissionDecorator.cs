@@ -78,12 +78,20 @@ public sealed partial class GeneralMissionDecorator : MissionDecorator
             HidePicture();
         }
 
+        var image360Maker = new Image360Maker(ui, popups, DisableButtons, EnableButtons, world3DGO);
+        var videoMaker = new VideoPlayerMaker(ui, popups, DisableButtons, EnableButtons, world3DGO);
         foreach (var item in contents)
         {
             switch (item.type)
             {
                 case nameof(MultimediaType.image):
                     InitializePicture(item.resource);
+                    break;
+                case nameof(MultimediaType.image_360):
+                    InitializeMultimediaContent(item, image360Maker.SeeImage);
+                    break;
+                case nameof(MultimediaType.video):
+                    InitializeMultimediaContent(item, videoMaker.WatchVideo);
                     break;
             }
         }

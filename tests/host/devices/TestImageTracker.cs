@@ -1,0 +1,22 @@
+namespace Tests.Host;
+
+/// <summary>An image tracker that sees, in every frame, whatever a test says that it does.</summary>
+public sealed class TestImageTracker : IImageTracker
+{
+    public bool CanLoad { get; set; } = true;
+
+    /// <summary>How often it has been asked to learn its pictures.</summary>
+    public int Lessons { get; private set; }
+
+    /// <summary>The names that it finds from the camera's next frame on.</summary>
+    public List<string> InView { get; } = [];
+
+    public void Learn(IReadOnlyDictionary<string, Texture> pictures, Action done, Action<Exception> failed)
+    {
+        Lessons++;
+        Platform.Current.Background.Post(CanLoad ? done : () => failed(new DllNotFoundException("No tracking library")));
+    }
+
+    public void Search(Texture frame, Action<IReadOnlyCollection<string>> done) =>
+        Platform.Current.Background.Post(() => done([.. InView]));
+}
