@@ -11,6 +11,9 @@ public sealed partial class GameDriver
     {
         Tap(PracticeMarker);
         Tap($"{ObjectivePopup}/Button");
+
+        // The explanation takes no taps until it has moved in.
+        Wait(3);
         Tap("tutorial_02(Clone)/Button");
         Wait(2);
     }
