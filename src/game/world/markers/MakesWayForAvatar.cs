@@ -3,33 +3,33 @@ namespace Game.World;
 /// <summary>Lifts a marker over the head of the avatar that stands at its foot, so that both can be seen.</summary>
 public sealed class MakesWayForAvatar : UIComponent
 {
-    /// <summary>How far it rises, in its own units.</summary>
-    public float lift = 17;
+    /// <summary>How far over the avatar's feet it rises, in its own units.</summary>
+    public float lift = 19;
 
     /// <summary>It is all the way up within this many of its own units of the avatar.</summary>
-    public float near = 20;
+    public float near = 30;
 
     /// <summary>It is on the ground beyond this many.</summary>
-    public float far = 34;
+    public float far = 48;
 
-    private SceneNode? _avatar;
-    private float _raised;
+    private TwoXOrbitGesture? _orbit;
 
-    protected override void OnStart() => _avatar = Camera.Main?.Node.Get<TwoXOrbitGesture>()?.target;
+    protected override void OnStart() => _orbit = Camera.Main?.Node.Get<TwoXOrbitGesture>();
 
     protected override void OnLateUpdate()
     {
-        if (_avatar is null || Node.Rect is not { } rect)
+        if (_orbit?.target is not { } avatar || Node.Rect is not { } rect || Node.WorldScale.X == 0)
         {
             return;
         }
 
-        var distance = Vector3.Distance(Node.Position, _avatar.Position) / Math.Max(Node.WorldScale.X, float.Epsilon);
-        var raised = Ease.InOut.At(Math.Clamp((far - distance) / (far - near), 0, 1));
-        if (raised != _raised)
+        var toAvatar = (avatar.Position - Node.Position) / Node.WorldScale.X;
+        var closeness = Ease.InOut.At(Math.Clamp((far - toAvatar.Length()) / (far - near), 0, 1));
+        if (closeness > 0 || rect.Pivot.Y != 0)
         {
-            _raised = raised;
-            rect.Pivot = rect.Pivot with { Y = -raised * lift / rect.Area.Height };
+            // A marker on the camera's side of the avatar starts lower on the screen, and has farther to go.
+            var rise = closeness * Math.Max(0, lift + Vector3.Dot(toAvatar, _orbit.Node.Up));
+            rect.Pivot = rect.Pivot with { Y = -rise / rect.Area.Height };
         }
     }
 }
