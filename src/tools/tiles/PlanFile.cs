@@ -8,7 +8,7 @@ internal sealed class PlanFile
 {
     public List<Floor> floors = [];
 
-    /// <exception cref="InvalidDataException">It lists no floors, or one twice, or a picture cannot be read.</exception>
+    /// <exception cref="InvalidDataException">No floor, one listed twice, or an unreadable picture.</exception>
     public static List<MapData> Read(string path)
     {
         var floors = Json.Parse<PlanFile>(File.ReadAllText(path)).floors;
@@ -27,8 +27,10 @@ internal sealed class PlanFile
     }
 
     private static Texture ReadPicture(string path) =>
-        (path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase) ? Draw(path) : Texture.Decode(File.ReadAllBytes(path)))
-        ?? throw new InvalidDataException($"{Path.GetFileName(path)} is not an SVG, PNG or JPEG picture, or is too large.");
+        (IsSvg(path) ? Draw(path) : Texture.Decode(File.ReadAllBytes(path)))
+        ?? throw new InvalidDataException($"{Path.GetFileName(path)} is no SVG, PNG or JPEG picture, or too large.");
+
+    private static bool IsSvg(string path) => path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase);
 
     // At its full size, which is more than a sprite allows.
     private static Texture? Draw(string svgPath)

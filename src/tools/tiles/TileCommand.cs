@@ -11,7 +11,7 @@ internal static class TileCommand
 
     public static Command Create()
     {
-        var plan = new Argument<FileInfo>("PLAN.json") { Description = "The floors, their pictures and reference points." };
+        var plan = new Argument<FileInfo>("PLAN.json") { Description = "The floors' pictures and reference points." };
         var command = new Command("tile", $"Cut floor plans into map tiles, in the folder {OutputFolder}.") { plan };
         command.SetAction(arguments =>
         {
@@ -34,12 +34,13 @@ internal static class TileCommand
     {
         var output = Directory.CreateDirectory(OutputFolder);
         Array.ForEach(output.GetFiles(), file => file.Delete());
-        var config = new MapParserScript(
-            floors, Console.WriteLine, (name, bytes) => File.WriteAllBytes(Path.Combine(output.FullName, name), bytes)).Run();
+        var config = new MapParserScript(floors, Console.WriteLine, Write).Run();
 
         var isComplete = config.levels.Count == floors.Count;
         (isComplete ? Console.Out : Console.Error)
             .WriteLine($"{config.levels.Count} of {floors.Count} floors written to {output.FullName}");
         return isComplete ? 0 : 1;
+
+        void Write(string name, byte[] bytes) => File.WriteAllBytes(Path.Combine(output.FullName, name), bytes);
     }
 }

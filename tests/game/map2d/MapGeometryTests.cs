@@ -42,7 +42,8 @@ public sealed class MapGeometryTests
         foreach (var bounds in sameArea)
         {
             var limits = Assert.Single(new OnlineLevelConfig(bounds, 12, 12).zoomLimits);
-            Assert.Equal((2006, 2009, -492, -488), (limits.minTileX, limits.maxTileX, limits.minTileY, limits.maxTileY));
+            Assert.Equal((2006, 2009), (limits.minTileX, limits.maxTileX));
+            Assert.Equal((-492, -488), (limits.minTileY, limits.maxTileY));
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class MapParserScriptTests
 
         Assert.Equal(7, Assert.Single(config.levels).floor);
         Assert.Single(_log, "Done!!");
-        string[] reasons = ["texture not set", "point 1 coordinate not set", "too small", "coincide", "no tile was cut"];
+        string[] reasons = ["texture not set", "point 1 coordinate", "too small", "coincide", "no tile was cut"];
         Assert.All(reasons, reason => Assert.Contains(_log, line => line.Contains(reason)));
     }
 

@@ -139,6 +139,20 @@ public sealed class MapScreenTests
         Assert.True(game.IsShown(Cluster));
     }
 
+    [Theory]
+    [InlineData("gps", true)]
+    [InlineData("touchscreen", false)]
+    public void A_map_without_missions_announces_them_unless_it_is_played_by_touch(string provider, bool says)
+    {
+        using var game = GameDriver.Sample("town");
+        game.Experience.Config["locationProviderType"] = provider;
+        game.Experience.Missions["missions"]!.AsArray().Clear();
+
+        game.Start().OpenMap();
+
+        Assert.Equal(says, game.IsShown("coming_soon"));
+    }
+
     [Fact]
     public void A_temporary_marker_shows_in_the_middle_until_the_map_is_left()
     {

@@ -39,7 +39,9 @@ public sealed class TileServiceTests : HostedTest
     [Fact]
     public void A_copy_is_saved_under_the_tiles_id_when_that_is_asked_for()
     {
-        Host.Await(TileService.GetTile(new TileServiceConfig(_source, true), _pool, Center, new(1, 2), 512, 512, 0, 16));
+        var saving = new TileServiceConfig(_source, saveRequestedDataToStorage: true);
+
+        Host.Await(TileService.GetTile(saving, _pool, Center, new(1, 2), 512, 512, 0, 16));
 
         Assert.True(Host.DataFolder.Exists("MapTile3_39_-3_1_2_512_512_16_0__0.bytes"));
     }

@@ -20,7 +20,8 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeEvents()
     {
-        Broadcaster.AddListener<string>(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), MissionSelectedFromMissionsList);
+        Broadcaster.AddListener<string>(
+            nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), MissionSelectedFromMissionsList);
         Broadcaster.AddListener<BasePoint2D>(nameof(GameCallbackEvents.SHOW_TEMPORAL_POINT), ShowTemporalPoint);
         Broadcaster.AddListener(nameof(GameCallbackEvents.BACK_TO_3D_WORLD), BackToTheWorld);
         Broadcaster.AddListener<Promise>(nameof(GameCallbackEvents.OUT_OF_3D_WORLD), screenOpened =>

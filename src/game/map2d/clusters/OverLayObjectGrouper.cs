@@ -1,7 +1,7 @@
 namespace Game.Map2D;
 
 /// <summary>Replaces the markers that crowd one cell of the screen by a cluster that counts them.</summary>
-/// <remarks>Everything comes and goes after a small random delay, so that a regrouping is a scatter and no jump.</remarks>
+/// <remarks>Everything comes and goes after a small random delay, so that a regrouping does not jump.</remarks>
 public sealed class OverLayObjectGrouper(AccesibleUI parent, string groupUIResource)
 {
     private const float SmallestScale = 0.66f;

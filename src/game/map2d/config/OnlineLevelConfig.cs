@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>The earth within the experience's bounds; tile (0, 0) is the westernmost just south of the equator.</summary>
+/// <summary>The earth within some bounds; tile (0, 0) is the westernmost just south of the equator.</summary>
 public sealed class OnlineLevelConfig(MapBounds bounds, int minZoom, int maxZoom) : ILevelConfig
 {
     public int floor => 0;

@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>A level at one zoom, measured in pixels east and south of its centre and turned as its picture is.</summary>
+/// <summary>A level at one zoom, in pixels east and south of its centre, turned as its picture is.</summary>
 internal sealed class LevelFrame(ILevelConfig level, int zoom)
 {
     private readonly Coordinate _center = new(level.CenterLattitude(zoom), level.CenterLongitude(zoom), level.floor);
@@ -11,15 +11,15 @@ internal sealed class LevelFrame(ILevelConfig level, int zoom)
 
     public MapLocation Center => new(_center);
 
-    /// <summary>The picture within its margins; null when the level does not say how large it is at this zoom.</summary>
+    /// <summary>The picture within its margins; null when the level gives no size for this zoom.</summary>
     public PixelArea? Picture(int tileSize) =>
         level.zoomLimits.Find(entry => entry.zoomLevel == zoom) is { } tiles
         && level.margins.Find(entry => entry.zoomLevel == zoom) is { } margins
             ? PixelArea.Of(tiles, tileSize).Within(margins)
             : null;
 
-    public MapVector ToPixels(MapLocation location) =>
-        MapUtils.CoordinatesToPixels(zoom, _center, location.ToCoordinate(), level.mapToEarthRotation, MapUtils.TilePixels);
+    public MapVector ToPixels(MapLocation location) => MapUtils.CoordinatesToPixels(
+        zoom, _center, location.ToCoordinate(), level.mapToEarthRotation, MapUtils.TilePixels);
 
     public MapLocation ToLocation(MapVector pixels)
     {

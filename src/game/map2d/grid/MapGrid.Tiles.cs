@@ -14,7 +14,7 @@ public sealed partial class MapGrid
     private TileCoordinate? _middleTile;
     private int loadedTextures;
 
-    /// <summary>Resolves when the first screenful has faded in; rejects when the grid is destroyed before that.</summary>
+    /// <summary>Resolves when the first screenful has faded in; rejects if the grid is destroyed first.</summary>
     public Promise InitPromise { get; } = new();
 
     public static IEnumerable<T[]> Split<T>(IEnumerable<T> list, int size) => list.Chunk(size);

@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>One zoom of one level: the tiles around the middle of the view, in a holder that it moves and scales.</summary>
+/// <summary>One zoom of one level: the tiles around the view, in a holder that it moves and scales.</summary>
 public sealed partial class MapGrid
 {
     private readonly SignalR<float> _onScaleChanged = new();
@@ -43,7 +43,8 @@ public sealed partial class MapGrid
         mapCenterPointDisplacementUnscaled = _frame.ToPixels(gameAreaCenterLocation);
         var (x, y) = _frame.ToPixels(centerGridLocation) / tileSize;
         centerTile = new TileCoordinate((int)x, (int)y);
-        _inertia = new MapInertiaCollaborator(DisplaceAndUpdate, _onDragFinished, _onMapTapped, _onDisplacementFinished);
+        _inertia = new MapInertiaCollaborator(
+            DisplaceAndUpdate, _onDragFinished, _onMapTapped, _onDisplacementFinished);
         GoToLocation(centerGridLocation);
     }
 

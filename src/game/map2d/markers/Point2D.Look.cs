@@ -119,8 +119,9 @@ public partial class Point2D
         }
     }
 
-    private static Sprite? StoredImage(string path) =>
-        StoredPictures.IsLink(path) ? StoredPictures.Find(path) : SafePrefabFactory.Load<Sprite>($"partners/map2d/{path}");
+    private static Sprite? StoredImage(string path) => StoredPictures.IsLink(path)
+        ? StoredPictures.Find(path)
+        : SafePrefabFactory.Load<Sprite>($"partners/map2d/{path}");
 
     private void PutOnIcons(string prefix, Sprite image)
     {

@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>The layer over the tiles: it keeps markers, clusters and other elements on their places of the floor.</summary>
+/// <summary>The layer over the tiles: it keeps markers, clusters and other elements on their places.</summary>
 public sealed partial class MapOverlayDecorator
 {
     private const string ClusterTemplate = "map2d/mission_group";
@@ -27,8 +27,9 @@ public sealed partial class MapOverlayDecorator
         uiOverLay = ui.CreateLayer("front");
         _frame = new LevelFrame(levelConfig, 0);
         grouper = new OverLayObjectGrouper(this.ui, ClusterTemplate);
-        orderedScales =
-            [.. Ambrivo.model.config.map2DConfig.infoPointScales.OrderByDescending(scale => scale.zoomIncreaseCondition)];
+        orderedScales = Ambrivo.model.config.map2DConfig.infoPointScales
+            .OrderByDescending(scale => scale.zoomIncreaseCondition)
+            .ToList();
     }
 
     /// <summary>The zoom has settled. Scale and displacement come with it, because they are in its pixels.</summary>

@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>Shifts an element off its parent's position as far as it takes to clear the screen's edges and bars.</summary>
+/// <summary>Shifts an element off its parent's position just enough to clear the screen's edges and bars.</summary>
 public sealed class StayInView : UIComponent
 {
     public float SideRoom { get; set; }

@@ -21,7 +21,8 @@ public sealed partial class Global2DMapDecorator
         {
             if (ui.activeInHierarchy && filter == currentFilter)
             {
-                SetPointsToMap([.. missions.Join(points, mission => mission.id, point => point.Id, (_, point) => point)]);
+                var kept = missions.Select(mission => mission.id).ToHashSet();
+                SetPointsToMap(points.FindAll(point => kept.Contains(point.Id)));
             }
         });
     }

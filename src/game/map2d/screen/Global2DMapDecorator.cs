@@ -80,7 +80,7 @@ public sealed partial class Global2DMapDecorator
         ShowFloorInDropdown();
     }
 
-    /// <summary>Brings a mission into view, applies the filter and presses its marker; with none, does nothing.</summary>
+    /// <summary>Brings a mission into view, if there is one, applies the filter and presses its marker.</summary>
     public void SelectMission(Mission? mission, IMissionFilter filter)
     {
         if (mission is null)
@@ -159,7 +159,8 @@ public sealed partial class Global2DMapDecorator
         return dropdown;
     }
 
-    private void ShowFloorInDropdown() => floorDropdown?.SelectSlot(config.Levels().ToList().IndexOf(Map.floorConfig()));
+    private void ShowFloorInDropdown() =>
+        floorDropdown?.SelectSlot(config.Levels().ToList().IndexOf(Map.floorConfig()));
 
     private void MaxZoomAndGoToLocation(MapLocation location)
     {

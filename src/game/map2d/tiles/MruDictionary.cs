@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>A dictionary of limited size that makes room by dropping its oldest entry, however lately it was read.</summary>
+/// <summary>A dictionary that makes room by dropping its oldest entry, however lately that was read.</summary>
 public sealed class MruDictionary<K, V>(int maxCapacity) where K : notnull
 {
     private readonly Queue<K> items = new(maxCapacity);

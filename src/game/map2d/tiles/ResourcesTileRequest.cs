@@ -6,7 +6,8 @@ public sealed class ResourcesTileRequest : ITileRequest
     public Promise<byte[]> RequestTile(
         MapLocation initialLocation, TileCoordinate baseCoord, int sizeX, int sizeY, int floor, int zoom)
     {
-        var id = MapUtils.CreateTileId(TileService.TILE_STYLE_ID, initialLocation, baseCoord, sizeX, sizeY, zoom, floor);
+        var id = MapUtils.CreateTileId(
+            TileService.TILE_STYLE_ID, initialLocation, baseCoord, sizeX, sizeY, zoom, floor);
         try
         {
             return Promise.Resolved(PrefabFactory.Load<BinaryAsset>($"maps/{id}")?.Bytes ?? []);

@@ -10,7 +10,7 @@ public static class TileService
 
     private static readonly RunLocal<MruDictionary<string, byte[]>> cachedTiles = new(() => new(CacheCapacity));
 
-    /// <summary>Always resolves: a tile that is missing or no picture is blank, and is asked for again next time.</summary>
+    /// <summary>Always resolves: a missing or damaged tile is blank, and is asked for again next time.</summary>
     public static Promise<Texture> GetTile(
         TileServiceConfig config, TexturePool pool, MapLocation center, TileCoordinate tile,
         int sizeX, int sizeY, int floor, int zoom)

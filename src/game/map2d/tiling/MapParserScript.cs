@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Game.Map2D;
 
-/// <summary>Places floor plans on earth, and cuts them into the tiles and the configuration that the map reads.</summary>
+/// <summary>Places floor plans on earth, and cuts them into the map's tiles and configuration.</summary>
 /// <param name="log">Gets the lines of progress.</param>
 /// <param name="write">Gets each file's name and content.</param>
 public sealed class MapParserScript(IReadOnlyList<MapData> mapData, Action<string> log, Action<string, byte[]> write)
@@ -53,8 +53,9 @@ public sealed class MapParserScript(IReadOnlyList<MapData> mapData, Action<strin
         var (center, zoom, rotation) = placement;
         var maxZoom = (int)Math.Round(zoom);
         var size = InPixels(plan.Size) * Math.Pow(2, maxZoom - zoom);
+        var (latitude, longitude) = ((float)center.latitude, (float)center.longitude);
         var level = new ResourceLevelConfig(
-            floor.piso, maxZoom + 1, maxZoom, (float)center.latitude, (float)center.longitude, (float)-rotation, [], []);
+            floor.piso, minZoom: maxZoom + 1, maxZoom, latitude, longitude, (float)-rotation, [], []);
         Cut(plan, (int)size.X, (int)size.Y, level);
         if (level.zoomLimits.Count == 0)
         {

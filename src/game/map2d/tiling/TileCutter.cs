@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>Cuts a picture into tiles, with its middle in the middle of tile (0, 0) and white beyond its edges.</summary>
+/// <summary>Cuts a picture into tiles, centred on tile (0, 0) and white beyond its edges.</summary>
 internal sealed class TileCutter(Texture picture, int zoom)
 {
     private const int Size = MapUtils.TilePixels;
@@ -16,7 +16,8 @@ internal sealed class TileCutter(Texture picture, int zoom)
     public MapZoomLimits Limits =>
         new(zoom, -TilesBeyond(_west), -TilesBeyond(_north), TilesBeyond(_east), TilesBeyond(_south));
 
-    public MapMargins Margins => new(zoom, WhiteBeyond(_north), WhiteBeyond(_south), WhiteBeyond(_west), WhiteBeyond(_east));
+    public MapMargins Margins =>
+        new(zoom, WhiteBeyond(_north), WhiteBeyond(_south), WhiteBeyond(_west), WhiteBeyond(_east));
 
     public IEnumerable<TileCoordinate> Tiles =>
         from y in Enumerable.Range(Limits.minTileY, Limits.maxTileY - Limits.minTileY + 1)

@@ -25,7 +25,8 @@ public sealed partial class Map2DDecorator
     }
 
     private static Rect AreaOfCluster(AccesibleUI holder) => holder.Children()[0].LayoutRect.Area.Transformed(
-        Matrix3x2.CreateScale(holder.SceneNode.LocalScale.X) with { Translation = holder.SceneNode.LocalPosition.AsVector2() });
+        Matrix3x2.CreateScale(holder.SceneNode.LocalScale.X)
+        * Matrix3x2.CreateTranslation(holder.SceneNode.LocalPosition.AsVector2()));
 
     private void ListenToGestures()
     {

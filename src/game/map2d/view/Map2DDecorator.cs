@@ -1,6 +1,6 @@
 namespace Game.Map2D;
 
-/// <summary>The 2D map as one view: the tile grids of a floor, the markers over them, and the gestures on both.</summary>
+/// <summary>The 2D map as one view: a floor's tiles, the markers over them, and the gestures on both.</summary>
 public sealed partial class Map2DDecorator : IDisposable
 {
     internal const string ErrorTag = "MAP2D_ERROR";
@@ -49,7 +49,7 @@ public sealed partial class Map2DDecorator : IDisposable
 
     public void UpdateOverlay() => Overlay.UpdateGrouping();
 
-    /// <summary>Lets the overlay catch up with a floor change that it missed while hidden; true if there was one.</summary>
+    /// <summary>Gives the overlay a floor change that it missed while hidden; true if there was one.</summary>
     public bool UpdateOverlayFloor() => Overlay.UpdateFloor(_level);
 
     public void UnSelectEverything() => Overlay.Unselect();

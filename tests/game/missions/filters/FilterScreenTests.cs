@@ -82,6 +82,19 @@ public sealed class FilterScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_switched_on_filters_come_in_a_fixed_order_and_one_puts_the_nearest_mission_first()
+    {
+        _game.Config.appFilters.filters = ["most_xp", "close_to_me", "none"];
+        _game.WalkTo("muelle");
+
+        var filters = MissionFilters.Enabled(_game.Server, _game.Proximity);
+
+        Type[] expected = [typeof(DefaultFilter), typeof(CloseToMeFilter), typeof(MostXPFilter)];
+        Assert.Equal(expected, filters.Select(filter => filter.GetType()));
+        Assert.Equal("muelle", _game.Await(filters[1].Filter(Ambrivo.model.MissionsList()))[0].id);
+    }
+
+    [Fact]
     public void Back_during_the_exit_does_not_close_the_screen_again()
     {
         _game.Back();

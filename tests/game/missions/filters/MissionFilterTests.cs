@@ -44,7 +44,7 @@ public sealed class MissionFilterTests : ModelFixture
         Named("Torre");
         Named("Zoco");
         Translations.GameLanguage = "English";
-        Translations.translations.texts.Add(new TranslatedText { text = "Torre", translations = [new("English", "Tower")] });
+        Translations.translations.texts.Add(new() { text = "Torre", translations = [new("English", "Tower")] });
 
         Assert.Equal("Torre", Kept(new MissionNameFilter(name)));
     }
@@ -61,7 +61,10 @@ public sealed class MissionFilterTests : ModelFixture
     public void A_search_forgives_accents_order_and_small_errors_and_ranks_by_its_first_word(string text, string found)
     {
         string[] names =
-            ["Plaça Major", "Plaza Menor", "Plaza Mayor", "Casa-Museo d'Àlba", "Castell", "Supercalifragilisticoespialidoso"];
+        [
+            "Plaça Major", "Plaza Menor", "Plaza Mayor", "Casa-Museo d'Àlba", "Castell",
+            "Supercalifragilisticoespialidoso",
+        ];
         Array.ForEach(names, name => Named(name));
 
         Assert.Equal(found, Kept(new MissionCustomSearchFilter(text)));

@@ -126,7 +126,9 @@ public sealed class MissionFilterDecorator : IClosable
 
     private void InitializeDefault(IMissionFilter? selectedFilter)
     {
-        var text = selectedFilter is MissionCustomSearchFilter or MissionNameFilter ? selectedFilter.GetDescription() : "";
+        var text = selectedFilter is MissionCustomSearchFilter or MissionNameFilter
+            ? selectedFilter.GetDescription()
+            : "";
         searcher.Content = text;
         OnTyped(text);
         if (selectedFilter is MissionNameFilter byName)

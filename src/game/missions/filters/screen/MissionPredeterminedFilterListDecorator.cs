@@ -36,6 +36,9 @@ public sealed class MissionPredeterminedFilterListDecorator : FilterListDecorato
         dynamicScroll.UpdateDataItems([.. rows.OfType<IMissionFilter>()], scrollToTop: true);
     }
 
-    protected override FilterRow DecorateRow(IMissionFilter item, AccesibleUI view) => new FilterInfoDecorator(
-        view, item, item.GetDescription() == defaultFilter?.GetDescription() && item.GetIcon() == defaultFilter.GetIcon());
+    protected override FilterRow DecorateRow(IMissionFilter item, AccesibleUI view) =>
+        new FilterInfoDecorator(view, item, IsCurrent(item));
+
+    private bool IsCurrent(IMissionFilter filter) =>
+        filter.GetDescription() == defaultFilter?.GetDescription() && filter.GetIcon() == defaultFilter.GetIcon();
 }

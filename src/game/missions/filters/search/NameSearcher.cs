@@ -98,6 +98,6 @@ public sealed class NameSearcher<T> where T : WithName
         .Where(word => word.Length >= minWordSearch)
         .ToList();
 
-    /// <summary>The distance of two words, with the length of the longer one, which decides what is tolerated.</summary>
+    /// <summary>The distance of two words, with the longer one's length, which sets the tolerance.</summary>
     public readonly record struct WordDistance(int length, int distance);
 }
