@@ -13,6 +13,8 @@ public sealed class RankingTests
         Assert.False(rows[3].Has("status"));
         Assert.Equal(game.Profile.name, game.TextOf("user_position/user_name"));
 
+        var cameraPlace = game.Find("Main Camera").Position;
+        game.Wheel(new Vector2(360, 400), -3);
         for (var flick = 0; flick < 4; flick++)
         {
             game.Drag(new Vector2(360, 100), new Vector2(360, 800));
@@ -21,6 +23,7 @@ public sealed class RankingTests
 
         rows = game.Rows("missions_content");
         Assert.Equal((13, "25"), (rows.Count, rows[^1].Read("position_number")));
+        Assert.True(Vector3.Distance(cameraPlace, game.Find("Main Camera").Position) < 0.01f, "The world has turned.");
     }
 
     [Fact]

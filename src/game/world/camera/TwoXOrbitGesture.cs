@@ -62,8 +62,13 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         }
 
         var input = InputState.Current;
-        Turn(firstLaunch ? null : DragPosition(input), target.Position);
-        Zoom(input);
+        var isScrolling = IsScrollingAList(input);
+        Turn(firstLaunch || isScrolling ? null : DragPosition(input), target.Position);
+        if (!isScrolling)
+        {
+            Zoom(input);
+        }
+
         clipPlane?.IsAboutToClip();
 
         var rotation = Rotations.FromEuler(EvaluateCurrentHeight(), currentAngle, 0);
@@ -93,6 +98,12 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         clipPlane.planeOffset = planeOffset;
         UpdateOrbit(firstLaunch: false);
     }
+
+    // The gesture stays on under some screens, whose lists are scrolled by the same drags and the same wheel.
+    private static bool IsScrollingAList(InputState input) =>
+        (input.IsPointerDown || input.Wheel != 0)
+        && Raycaster.CastAll(input.PointerPosition) is [var front, ..]
+        && front.Node.GetAbove<ScrollView>() is not null;
 
     private static Vector2? DragPosition(InputState input) => input.Touches switch
     {
