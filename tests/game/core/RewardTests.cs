@@ -46,6 +46,21 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void AmbientSoundsAreOffWhileARewardShows()
+    {
+        using var game = GameDriver.Sample().Start();
+
+        game.Await(game.Server.FoundAR("fuente"));
+        game.Find(ObjectivePopup);
+        AudioManager.PlayAmbientSound("collect_item");
+        Assert.DoesNotContain("collect_item", game.Sound.Played);
+
+        game.DismissRewards();
+        AudioManager.PlayAmbientSound("collect_item");
+        Assert.Contains("collect_item", game.Sound.Played);
+    }
+
+    [Fact]
     public void ABannerWaitsForAnOpenPopupButAnObjectiveDoesNot()
     {
         using var game = GameDriver.Sample().Start();

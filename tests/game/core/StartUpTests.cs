@@ -96,7 +96,8 @@ public sealed class StartUpTests
 
         Assert.Equal(2, game.Reports.Count);
         Assert.Contains(
-            "AssetBundleError: Error downloading asset bundle 'https://cdn.example/gone_Linux' (HTTP 404)", game.Reports);
+            "AssetBundleError: Error downloading asset bundle 'https://cdn.example/gone_Linux' (HTTP 404)",
+            game.Reports);
         Assert.NotEmpty(PrefabFactory.LoadAll<StoryConfiguration>("story/config"));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class GameDriver
     /// <summary>The 3D marker of the mission with that id or name.</summary>
     public SceneNode Marker(string mission) => EntryPoint.Markers.GetPoint3D(Mission(mission).id)!.Root.SceneNode;
 
-    /// <summary>Takes the visitor just south of a mission and within its reach, or that many metres south of it.</summary>
+    /// <summary>Takes the visitor just south of a mission, within its reach, or that many metres south.</summary>
     public void WalkTo(string mission, float? metresAway = null)
     {
         var goal = Mission(mission);
@@ -95,5 +95,6 @@ public sealed partial class GameDriver
         }
     }
 
-    private IEnumerable<Text> ShownTexts() => Runtime.Scene.ActiveNodes().Select(node => node.Get<Text>()).OfType<Text>();
+    private IEnumerable<Text> ShownTexts() =>
+        Runtime.Scene.ActiveNodes().Select(node => node.Get<Text>()).OfType<Text>();
 }

@@ -39,7 +39,7 @@ public sealed partial class GameDriver : TestHost
     /// <summary>The sample on the back end; edit its configuration and missions before the game starts.</summary>
     public HostedExperience Experience => Backend.Experience(_sample);
 
-    /// <summary>The player's record on the back end. Asked for before the start, it makes them a known player.</summary>
+    /// <summary>The player's record on the back end. Asking before the start makes them known there.</summary>
     public StoredProfile Account =>
         (Backend.Players.FirstOrDefault(player => player.Device == Device.Id) ?? AddReturningPlayer()).Profile
         ?? throw new InvalidOperationException("The player has not chosen a name yet.");
@@ -68,7 +68,7 @@ public sealed partial class GameDriver : TestHost
     /// <summary>A sample experience of the test back end, over HTTP.</summary>
     public static GameDriver Sample(string id = "town") => new(ServerTypes.web, id, new Surroundings());
 
-    /// <summary>Ends this run and prepares another on the same device and back end, which has yet to be started.</summary>
+    /// <summary>Ends this run and gives another, not yet started, on the same device and back end.</summary>
     public GameDriver Restart()
     {
         var now = Clock.Now;

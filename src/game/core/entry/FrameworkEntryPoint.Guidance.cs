@@ -14,6 +14,22 @@ public sealed partial class FrameworkEntryPoint
     private StorytellerCollaborator storytellerCollaborator = null!;
     private AskForPersonalDataCollaborator askForPersonalDataCollaborator = null!;
 
+    private static bool HasToShowTutorial() => !TutorialShown.Exists;
+
+    private static void SetTutorialAsDone() => TutorialShown.Set();
+
+    private static bool HasToShowCollectableTutorial() => !CollectableTutorialShown.Exists;
+
+    private static void SetCollectableTutorialAsDone() => CollectableTutorialShown.Set();
+
+    /// <summary>True only when first asked: the introduction is not repeated even if it was cut short.</summary>
+    private static bool HasToShowInitialNarrator()
+    {
+        var isDue = !NarratorShown.Exists;
+        NarratorShown.Set();
+        return isDue;
+    }
+
     private void InitializeStory() => storytellerCollaborator =
         new StorytellerCollaborator(_overRoot, PrefabFactory.LoadAll<StoryConfiguration>("story/config"));
 
@@ -39,18 +55,17 @@ public sealed partial class FrameworkEntryPoint
 
     private void StartFirstRunGuidance()
     {
-        if (!TutorialShown.Exists)
+        if (HasToShowTutorial())
         {
-            CreateTutorial().ShowTutorial().Done(TutorialShown.Set);
+            CreateTutorial().ShowTutorial().Done(SetTutorialAsDone);
         }
 
-        if (!NarratorShown.Exists)
+        if (HasToShowInitialNarrator())
         {
-            NarratorShown.Set();
             new CharacterInformationCollaborator(sceneGO).ShowCharacterPopup("introduction");
         }
 
-        if (!CollectableTutorialShown.Exists)
+        if (HasToShowCollectableTutorial())
         {
             _collectable3DCreator.InstantiateTutorialPetardos(Config.initialCollectible);
             _collectable3DCreator.OnTutorialPetardoCollected.Add(TeachCollecting);
@@ -73,7 +88,7 @@ public sealed partial class FrameworkEntryPoint
     private void TeachCollecting()
     {
         Broadcaster.Broadcast(nameof(CollectableTutorialEvents.SHOW_COLLECTABLE_TUTORIAL_DIALOG));
-        CollectableTutorialShown.Set();
+        SetCollectableTutorialAsDone();
         var balloon = CharacterDialogDecorator.Above(sceneGO.World3D.Child(AvatarModel), playerProfile.gender);
         balloon.Show(Ambrivo.model.GetText(Tfields.TUTORIAL2_COLLECTABLE).Value, CollectableHintSeconds).Done(() =>
         {

@@ -11,7 +11,7 @@ public sealed partial class FrameworkEntryPoint
     private const string AvatarModel = "Avatar/character";
 
     /// <summary>Whether the game has been handed over to the visitor.</summary>
-    public bool IsReadyToPlay { get; private set; }
+    internal bool IsReadyToPlay { get; private set; }
 
     private static void vibrate() => Platform.Current.Device.Vibrate();
 

@@ -7,7 +7,7 @@ public sealed partial class FrameworkEntryPoint
     private MapInterfaceDecorator mapInterfaceDecorator = null!;
     private Animator AC_filterDropDown = null!;
 
-    public Global2DMapDecorator MapScreen => _global2DMap;
+    internal Global2DMapDecorator MapScreen => _global2DMap;
 
     private void InitializeGlobal2DMap(AccesibleUI map2DHolder, AccesibleUI myPositionButton)
     {

@@ -5,7 +5,7 @@ public sealed partial class FrameworkEntryPoint
 {
     private BottomMissionBar bottomMissionBar = null!;
 
-    public BottomMissionBar MissionBar => bottomMissionBar;
+    internal BottomMissionBar MissionBar => bottomMissionBar;
 
     private void InitializeMissionBar()
     {

@@ -9,6 +9,10 @@ public sealed partial class FrameworkEntryPoint
 
     private static void RestoreAmbientSounds() => AudioManager.EnableAmbient(Ambrivo.model.appOptions.soundEnabled);
 
+    /// <summary>Switches all input on; the world and the bar cannot be switched apart.</summary>
+    private static void EnableHudEvents(bool enabledMap3D, bool enabledBottomButtons) =>
+        InteractionSystem.EnableInteraction();
+
     private void InitializeHudButtons(HUDBottomButtonsCollaborator bar)
     {
         bar.OnRemovePreviousMode.Add(RemovePreviousMode);
@@ -69,7 +73,7 @@ public sealed partial class FrameworkEntryPoint
         InteractionSystem.EnableInteraction();
     }
 
-    /// <summary>Leaves the world once the mode's screen has moved in, unless the visitor has turned back by then.</summary>
+    /// <summary>Leaves the world once the mode's screen is in, unless the visitor has turned back by then.</summary>
     private void LeaveWorldBehind(Promise screenOpened, GameMode mode) => screenOpened.Done(() =>
     {
         if (GameState.CurrentMode == mode)

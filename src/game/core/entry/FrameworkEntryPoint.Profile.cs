@@ -11,13 +11,12 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeProfile()
     {
-        var filters = MissionFilters.Enabled(_server, _proximityService);
         profileDecorator = new NewMainProfileDecorator(
             HUDGraphics.Child("ProfilePanel"),
             _map3DGesture,
             _proximityService,
             _server,
-            filters,
+            CreateGlobalAppFilters(),
             _trophiesService,
             _rateRankingService,
             _overRoot,
@@ -31,6 +30,8 @@ public sealed partial class FrameworkEntryPoint
         profileButton.AddOnClickOrTap(OpenProfile);
         profileButton.UpdateLevelFromModel();
     }
+
+    private List<IMissionFilter> CreateGlobalAppFilters() => MissionFilters.Enabled(_server, _proximityService);
 
     private void InitializePrizeList()
     {

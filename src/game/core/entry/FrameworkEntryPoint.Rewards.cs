@@ -98,7 +98,8 @@ public sealed partial class FrameworkEntryPoint
 
     private void OnHotPrizeWon(GivenGift gift)
     {
-        QueueReward("popups/popup_gift", ui => new HotPrizeWonPopup(ui, gift.id), popup => popup.Show(playerProfile.name));
+        QueueReward(
+            "popups/popup_gift", ui => new HotPrizeWonPopup(ui, gift.id), popup => popup.Show(playerProfile.name));
         HUDBottomButtonsCollab.UpdateGiftsTooltip();
     }
 
@@ -111,7 +112,10 @@ public sealed partial class FrameworkEntryPoint
     {
         Log.Info($"notification {notification}");
         _popups.Enqueue(PopupChain.Prepare(
-            "popups/notification", _overlayRoot, ui => new PushNotificationPopup(ui, notification), popup => popup.Show()));
+            "popups/notification",
+            _overlayRoot,
+            ui => new PushNotificationPopup(ui, notification),
+            popup => popup.Show()));
     }
 
     private void QueueReward<TPopup>(string template, Func<AccesibleUI, TPopup> make, Func<TPopup, Promise> show) =>

@@ -75,7 +75,8 @@ public sealed partial class FrameworkEntryPoint
             new LoginServerServiceFactory(backEnd).Get(),
             new FirstLocationService(Config.locationProviderType),
             new UserPositionServerServiceFactory(backEnd).Get());
-        var login = new TurismLoginCollaborator(service, new DataPolicyCollaborator(_overRoot), errorServerPopupFactory);
+        var consent = new DataPolicyCollaborator(_overRoot);
+        var login = new TurismLoginCollaborator(service, consent, errorServerPopupFactory);
         return login.Login(splash.sponsorsPromise).Then(player =>
         {
             loginData = player;

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>The root of the running game: it makes the long-lived services and screens, and wires them together.</summary>
+/// <summary>The root of the running game: it makes the long-lived services and screens, and connects them.</summary>
 /// <remarks>
 /// Its work is split by subject, and each file declares the fields that it sets. They are set as start-up goes along,
 /// always before the step that first reads them, which is why they are not typed as nullable.

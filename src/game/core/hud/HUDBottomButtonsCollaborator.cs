@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>The bottom bar: it asks for the screen of each button, and remembers the last main view between runs.</summary>
+/// <summary>The bottom bar: it asks for each button's screen, and remembers the main view between runs.</summary>
 public sealed class HUDBottomButtonsCollaborator : Component
 {
     private const string ModeFile = "CurrentMode.txt";
@@ -79,7 +79,7 @@ public sealed class HUDBottomButtonsCollaborator : Component
 
     public void ChangeMapMode() => OpenMainView(game: !lastModeIsGame);
 
-    /// <summary>Opens the main view that was open last or, on a first run, the one that the build starts with.</summary>
+    /// <summary>Opens the main view that was open last or, on a first run, the build's choice.</summary>
     public void OpenLastMode() => OpenMainView(game: LoadSavedMode() is { Length: > 0 } saved
         ? saved == nameof(GameMode.GAME)
         : PrefabFactory.Load<VisualClientConfig>("Visual Config") is not { gameStartState: GameStartState.Map2d });

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Shows popups one after another. One that fails is logged and removed, and the next takes its turn.</summary>
+/// <summary>Shows popups one after another; one that fails is logged and removed, and the next goes on.</summary>
 public sealed class PopupChain
 {
     private Promise _last = Promise.Resolved();

@@ -1,6 +1,6 @@
 namespace Game.Core;
 
-/// <summary>Loads the player's options, mending a file that is missing, damaged or out of date, and applies them.</summary>
+/// <summary>Loads and applies the player's options, mending a file that is missing, damaged or outdated.</summary>
 public sealed class AppOptionsReaderCollaborator
 {
     public AppOptionsReaderCollaborator loadOptions()
