@@ -13,6 +13,13 @@ public static class TilePainter
     private const float CornerRadius = 1.4f;
     private const float SeamWidth = 0.7f;
 
+    // From far away, lanes and small parks would only be speckle: main roads and rivers carry the picture instead.
+    private const int OverviewZoom = 13;
+    private const float MainRoadWidth = 13;
+    private const float OverviewRoadPixels = 1.7f;
+    private const float OverviewRiverPixels = 5;
+    private const float OverviewParkOpacity = 0.4f;
+
     public static byte[] Png(StreetTile tile)
     {
         using var bitmap = new SKBitmap(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Opaque);
@@ -29,14 +36,18 @@ public static class TilePainter
     private static void Paint(SKCanvas canvas, StreetTile tile)
     {
         var scale = Pixels / tile.Frame.Size.X;
-        var visibleWays = tile.Ways.FindAll(way => way.Width * scale > ThinnestLine);
+        var isOverview = tile.Key.Zoom <= OverviewZoom;
+        var visibleWays = isOverview
+            ? MainWays(tile, scale)
+            : tile.Ways.FindAll(way => way.Width * scale > ThinnestLine);
         canvas.Clear(StreetPalette.Ground.ToSkia());
         canvas.Scale(scale, -scale);
         canvas.Translate(-tile.Frame.Min.X, -tile.Frame.Max.Y);
         foreach (var surface in Enum.GetValues<Surface>())
         {
             var color = StreetPalette.Of(surface);
-            PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), color);
+            var fill = isOverview && surface == Surface.Park ? color with { A = OverviewParkOpacity } : color;
+            PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), fill);
             PaintWays(canvas, visibleWays.Where(way => way.Surface == surface), color);
         }
 
@@ -47,6 +58,14 @@ public static class TilePainter
             tile.Trees.ForEach(tree => canvas.DrawCircle(tree.Position.X, tree.Position.Y, tree.Radius, paint));
         }
     }
+
+    private static List<Way> MainWays(StreetTile tile, float scale) =>
+    [
+        .. from way in tile.Ways
+           where way.Width >= MainRoadWidth
+           let pixels = way.Surface == Surface.Water ? OverviewRiverPixels : OverviewRoadPixels
+           select new Way(way.Surface, Math.Max(way.Width, pixels / scale), way.Points),
+    ];
 
     private static void PaintAreas(SKCanvas canvas, IEnumerable<Area> areas, Color color)
     {

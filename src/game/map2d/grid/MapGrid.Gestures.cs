@@ -82,6 +82,7 @@ public sealed partial class MapGrid
             var eased = 1 - (1 - progress) * (1 - progress);
             startDisplacementWhenZoom = origin + way * eased;
             UpdateZoomPinch(float.Lerp(1, newZoom, eased));
+            UpdateGrid();
         });
         return move.Promise.Then(() =>
         {
