@@ -54,13 +54,13 @@ public sealed class PrefabFactoryTests : HostedTest
     [Fact]
     public void ABundleGivesAWholeFolderOrTheSpritesOfASheet()
     {
-        Host.Content.Add("story/intro.xml", Label("built in"));
+        Host.Content.Add("tale/intro.xml", Label("built in"));
         AddBundle(("pack/floors/0.xml", Label("0")), ("pack/floors/1.xml", Label("1")), ("pack/sky.svg", Sheet),
-            ("pack/backstory/old.xml", Label("another folder")));
+            ("pack/fairytale/old.xml", Label("another folder")));
         PrefabFactory.MainFolder = "fair";
 
         Assert.Equal(["0", "1"], PrefabFactory.InstantiateAll("floors").Select(TextOf));
-        Assert.Equal(["built in"], PrefabFactory.InstantiateAll("story").Select(TextOf));
+        Assert.Equal(["built in"], PrefabFactory.InstantiateAll("tale").Select(TextOf));
         Assert.Equal(["sun", "moon"], PrefabFactory.LoadAll<Sprite>("sky").Select(sprite => sprite.Name));
         Assert.Empty(PrefabFactory.InstantiateAll("attic"));
         Assert.Equal(["Resource folder attic does not exist"], Host.Log.Errors);
