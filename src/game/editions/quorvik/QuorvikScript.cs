@@ -1,6 +1,6 @@
 namespace Game.Editions;
 
-/// <summary>Lets the avatar tell the experience's curiosities, in the 3D world and while it has nothing to teach.</summary>
+/// <summary>Lets the avatar tell curiosities, in the 3D world and while it has nothing to teach.</summary>
 public sealed class QuorvikScript : SpecificScript
 {
     private CharacterQuotesCollaborator? _characterQuotesCollaborator;

@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>The dialog of the tutorial's mission: it points at the objective to play, and the visitor cannot close it.</summary>
+/// <summary>The practice mission's dialog: it points at the objective to play, and cannot be dismissed.</summary>
 public sealed class FakeMissionDecorator : MissionDecorator
 {
     private const string Balloon = "balloon";

@@ -5,7 +5,7 @@ public sealed class SelfieScreenMaker(
     AccesibleUI ui, MissionPopups popups, Action disableButtons, Action enableButtons, AccessibleGO world3DGO)
     : ScreenMaker(ui, popups, disableButtons, enableButtons, world3DGO)
 {
-    /// <param name="onShared">Runs when the screen has gone; switching the dialog's controls back on is up to it.</param>
+    /// <param name="onShared">Runs when the screen has gone, with the dialog's controls still off.</param>
     public void MakeSelfie(PlayerProfile player, string frameTitle, Action onShared)
     {
         BeginRun();

@@ -8,6 +8,8 @@ public sealed class CharacterDialogDecorator
 
     private const string Balloon = "characterballoon";
     private const string Portrait = $"{Balloon}/avatar_icon";
+    private const string MaleIcon = "character/icon_profile_character01";
+    private const string FemaleIcon = "character/icon_profile_character02";
 
     private readonly AccessibleGO go;
     private readonly StateAnimationDecorator animation;
@@ -20,7 +22,7 @@ public sealed class CharacterDialogDecorator
         if (go.HasChild(Portrait))
         {
             go.Child<Image>(Portrait).Sprite = PrefabFactory.Load<Sprite>(
-                gender == nameof(Gender.MALE) ? "character/icon_profile_character01" : "character/icon_profile_character02");
+                gender == nameof(Gender.MALE) ? MaleIcon : FemaleIcon);
         }
 
         go.SetActive(false);
@@ -32,7 +34,7 @@ public sealed class CharacterDialogDecorator
     public static CharacterDialogDecorator Above(AccessibleGO character, string gender) =>
         new(PrefabFactory.InstantiateGO("popups/balloon", character), gender);
 
-    /// <summary>Resolves when the balloon has gone again or, for <see cref="UntilHidden"/>, when it has opened.</summary>
+    /// <summary>Resolves when the balloon has gone or, for <see cref="UntilHidden"/>, when it has opened.</summary>
     public Promise Show(string sentence, float duration)
     {
         go.SetActive(true);

@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>Lets the character of each information tag speak once, at the first check-in at a mission that has it.</summary>
+/// <summary>Lets each information tag's character speak once, at the first check-in that has the tag.</summary>
 public sealed class CharacterInformationCollaborator
 {
     private const float DelaySeconds = 1;

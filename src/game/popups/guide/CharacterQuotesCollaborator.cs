@@ -53,18 +53,21 @@ public sealed class CharacterQuotesCollaborator
     private Promise GeneratePeriodicPromise(int time)
     {
         var due = new Promise();
-        Async.Wait(time).Done(due.TryResolve);
         due.Done(PeriodicEvaluation);
+        Async.Wait(time).Done(() =>
+        {
+            if (!due.HasOutcome)
+            {
+                due.ResolveImmediately();
+            }
+        });
         return due;
     }
 
     private void PeriodicEvaluation()
     {
-        if (active)
-        {
-            characterDialog.Show(quotes[currentQuote], SHOW_TIME);
-            currentQuote = (currentQuote + 1) % quotes.Count;
-            periodicPromise = GeneratePeriodicPromise(REPEAT_TIME);
-        }
+        characterDialog.Show(quotes[currentQuote], SHOW_TIME);
+        currentQuote = (currentQuote + 1) % quotes.Count;
+        periodicPromise = GeneratePeriodicPromise(REPEAT_TIME);
     }
 }

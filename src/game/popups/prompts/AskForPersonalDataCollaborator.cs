@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>Asks a visitor who has given no contact data for them, once a run and not too soon after the last time.</summary>
+/// <summary>Asks for the contact data that are missing, once a run and not too soon after the last time.</summary>
 /// <param name="email">As the profile had it at the start, like the phone; they decide whether to ask.</param>
 public sealed class AskForPersonalDataCollaborator(
     ServerService server, AccesibleUI overRoot, string email, string phone) : PopupCollaborator(overRoot)

@@ -19,7 +19,8 @@ public sealed class NotificationsReminderCollaborator
     private static StateFile<NotificationsRemindConfig> File => NotificationsRemindConfig.File;
 
     /// <summary>Null when there is no record, or it is damaged.</summary>
-    private static NotificationsRemindConfig? Stored => File.Read() is { LastTimeDisabled: not null } stored ? stored : null;
+    private static NotificationsRemindConfig? Stored =>
+        File.Read() is { LastTimeDisabled: not null } stored ? stored : null;
 
     /// <summary>What is left of the pause that follows a refusal; nothing or less once it is over.</summary>
     private static TimeSpan PauseLeft =>

@@ -7,7 +7,7 @@ public sealed partial class StorytellerCollaborator
 
     private readonly OrderedDictionary<string, StoryProgress> storyProgress = [];
 
-    /// <summary>The step that a number of completed missions has reached: a step opens with its first mission.</summary>
+    /// <summary>The step that so many completed missions have reached; each opens with its first mission.</summary>
     private static int CalculateStep(int progress, StoryConfiguration config) =>
         (int)Math.Ceiling((double)progress / config.missionCompletedPerStep);
 

@@ -1,6 +1,6 @@
 namespace Game.Popups;
 
-/// <summary>Shows the numbered curiosities in turn, each for a few seconds, with a pause that outlasts a restart.</summary>
+/// <summary>Shows the numbered curiosities in turn, with a pause that outlasts a restart.</summary>
 /// <param name="startLabel">The curiosities are the texts with this key followed by 0, 1, 2 and so on.</param>
 public sealed class StorytellerCuriosityCollaborator(
     AccesibleUI parent,

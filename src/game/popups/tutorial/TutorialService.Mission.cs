@@ -52,7 +52,7 @@ public sealed partial class TutorialService
             id = Mission.FAKE_MISSION_ID,
             type = Mission.FAKE_MISSION_ID,
             name = model.GetText(Tfields.FAKE_MISSION_NAME).Value,
-            missionObjectives = [new MissionObjective { key = PracticeObjective }, new MissionObjective { key = CheckIn }],
+            missionObjectives = [new() { key = PracticeObjective }, new() { key = CheckIn }],
             location = new Location { lat = (float)player.latitude + offset, lon = (float)player.longitude + offset },
             checkInRadiusM = ReachMetres,
             description = Json.Write(new GeneralMissionDescription(explanation, address: "", website: null, [picture])),

@@ -119,7 +119,8 @@ public sealed partial class TutorialService(
     private void PointAtMissionBar()
     {
         var balloon = touchMissionInfoPopupInfo = PrefabFactory.Instantiate("tutorial/tutorial_04", _root);
-        balloon.SetText("balloon/Text", Tfields.TUTORIAL2_MISSION_SCROLL, Ambrivo.model.config.appColors.textPrimaryColor);
+        balloon.SetText(
+            "balloon/Text", Tfields.TUTORIAL2_MISSION_SCROLL, Ambrivo.model.config.appColors.textPrimaryColor);
         balloon.MoveAllIn();
         balloon.Listen(bottomMissionBar.OnDragStart, RemoveTouchMissionInfoPopupInfo);
         balloon.Listen(bottomMissionBar.OnUnFold, RemoveTouchMissionInfoPopupInfo);

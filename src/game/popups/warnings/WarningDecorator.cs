@@ -82,13 +82,14 @@ public sealed class WarningDecorator
 
     public void SetSiblingIndex(int index) => ui.SetSiblingIndex(index);
 
-    private void WarnIfItLasts(LocationStatus cause, Status warning, Tfields text) => ui.After(ConfirmSeconds).Done(() =>
-    {
-        if (currentLocationStatus == cause)
+    private void WarnIfItLasts(LocationStatus cause, Status warning, Tfields text) =>
+        ui.After(ConfirmSeconds).Done(() =>
         {
-            Warn(warning, text);
-        }
-    });
+            if (currentLocationStatus == cause)
+            {
+                Warn(warning, text);
+            }
+        });
 
     private void Warn(Status warning, Tfields text)
     {

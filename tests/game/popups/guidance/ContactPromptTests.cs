@@ -43,7 +43,8 @@ public sealed class ContactPromptTests
         game.Tap($"{Form}/Button");
         game.Wait(2);
 
-        Assert.Equal(("oso@valdelumbre.example", askPhone ? "600111222" : ""), (game.Account.Email, game.Profile.phone));
+        Assert.Equal("oso@valdelumbre.example", game.Account.Email);
+        Assert.Equal(askPhone ? "600111222" : "", game.Profile.phone);
         Assert.Equal(leads, game.Backend.RequestsTo(Call.SendLead).Count);
         Assert.False(game.IsShown(Form));
     }

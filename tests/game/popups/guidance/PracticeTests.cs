@@ -41,7 +41,7 @@ public sealed class PracticeTests
         using var game = GameDriver.Sample();
         foreach (var mission in game.Experience.Missions["missions"]!.AsArray())
         {
-            (mission!["missionObjectives"] as JsonArray)?.RemoveAll(objective => (string?)objective!["key"] == "play_ar");
+            (mission!["missionObjectives"] as JsonArray)?.RemoveAll(each => (string?)each!["key"] == "play_ar");
         }
 
         game.Start(Done).CheckInAtPractice();
