@@ -124,4 +124,25 @@ public partial class TestHost
         Input.SendText(text);
         Step();
     }
+
+    /// <summary>Types over whatever a text field holds, and ends the edit.</summary>
+    public void Fill(string field, string text)
+    {
+        Tap(field);
+        Input.SendKey(Key.Control, down: true);
+        PressKey(Key.A);
+        Input.SendKey(Key.Control, down: false);
+        PressKey(Key.Backspace);
+        Type(text);
+        PressKey(Key.Enter);
+    }
+
+    /// <summary>Turns the wheel over the middle of the screen until the element is there, and taps it.</summary>
+    public void ScrollAndTap(string path)
+    {
+        const float pixelsPerNotch = 120;
+        var (node, middle) = (Find(path), Screen.Size / 2);
+        Wheel(middle, (ScreenPointOf(node).Y - middle.Y) / pixelsPerNotch);
+        Tap(node);
+    }
 }

@@ -5,7 +5,7 @@ namespace Tests.Host;
 
 public partial class TestHost
 {
-    private Mutex? _display;
+    private DisplayLock? _display;
 
     /// <summary>The real window, once it has been opened.</summary>
     public GameWindow? Window { get; private set; }
@@ -19,7 +19,7 @@ public partial class TestHost
     /// <summary>Carries the run on in a real window, still on the stepped clock, so that pictures show 3D.</summary>
     public GameWindow OpenWindow(int width = 450, int height = 800)
     {
-        WaitForDisplay();
+        _display = new DisplayLock();
         Window = new GameWindow("Ambrivo", new SKSizeI(width, height));
         Window.Attach(Runtime);
         return Window;
@@ -39,25 +39,9 @@ public partial class TestHost
         Runtime.Step(draws && Window is not null ? Window.Draw : null);
     }
 
-    // One window at a time on a display: SDL serves one thread, and another project's window would steal clicks.
-    private void WaitForDisplay()
-    {
-        var display = Uri.EscapeDataString(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
-        _display = new Mutex(initiallyOwned: false, $"ambrivo-test-window-{display}");
-        try
-        {
-            _display.WaitOne();
-        }
-        catch (AbandonedMutexException)
-        {
-            // Its last owner died, which leaves the display free.
-        }
-    }
-
     private void CloseWindow()
     {
         Window?.Dispose();
-        _display?.ReleaseMutex();
         _display?.Dispose();
         (Window, _display) = (null, null);
     }

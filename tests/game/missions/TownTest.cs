@@ -6,8 +6,6 @@ public abstract class TownTest : IDisposable
     protected const string Card = "mission_POI_enter(Clone)";
     protected const string Dialog = "mission_dialog_general(Clone)";
 
-    private static readonly Vector2 MidScreen = new(360, 640);
-
     protected GameDriver Game { get; } = GameDriver.Sample("town");
 
     protected BottomMissionBar Bar => Game.MissionBar;
@@ -30,12 +28,7 @@ public abstract class TownTest : IDisposable
     }
 
     /// <summary>Scrolls the dialog until the element is in view, and taps it.</summary>
-    protected void TapInDialog(string path)
-    {
-        var node = Game.Find(path);
-        Game.Wheel(MidScreen, (TestHost.ScreenPointOf(node).Y - MidScreen.Y) / 120);
-        Game.Tap(node);
-    }
+    protected void TapInDialog(string path) => Game.ScrollAndTap(path);
 
     protected void Describe<T>(string mission, Action<T> edit) where T : GeneralMissionDescription, new()
     {

@@ -9,7 +9,7 @@ public sealed partial class GameDriver
 
     private const string TicketsAdviceButton = "popup_tickets_on_levelup(Clone)/Button_ok";
 
-    private static readonly string[] RewardPopups =
+    public static readonly IReadOnlyList<string> RewardPopups =
     [
         "objective_accomplished",
         "popup_gift",
@@ -48,6 +48,13 @@ public sealed partial class GameDriver
         }
 
         Wait(SecondsToSettle);
+    }
+
+    /// <summary>Flicks an item in the throw game, hard enough to hit, and watches it land.</summary>
+    public void ThrowAtTarget()
+    {
+        Drag(new Vector2(360, 280), new Vector2(360, 760), seconds: 0.27);
+        Wait(3);
     }
 
     /// <summary>Closes the reward popups as they come, until none is left; gives their templates in order.</summary>

@@ -91,13 +91,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Types on the account assistant's name page, and ends the edit.</summary>
-    public void EnterName(string name)
-    {
-        Tap(NameField);
-        Find(NameField).Require<TextField>().Content = "";
-        Type(name);
-        PressKey(Key.Enter);
-    }
+    public void EnterName(string name) => Fill(NameField, name);
 
     private PlayerAccount AddReturningPlayer()
     {

@@ -31,8 +31,7 @@ public sealed partial class GameDriver
         Tap("objective_icon_ra(Clone)");
         for (var throws = 0; throws < 20 && !IsShown(ObjectivePopup); throws++)
         {
-            Drag(new Vector2(360, 280), new Vector2(360, 760), seconds: 0.27);
-            Wait(3);
+            ThrowAtTarget();
         }
 
         Tap($"{ObjectivePopup}/Button");

@@ -1,7 +1,7 @@
-namespace Tests.GameLayer.Profiles;
+namespace Tests.Host;
 
 /// <summary>What a visitor does on the profile's screens.</summary>
-internal static class ProfileSteps
+public static class ProfileSteps
 {
     public const string Wheel = "ProfilePanel/Wheel";
     public const string ErrorButton = "popup_error(Clone)/base/Button";
@@ -34,10 +34,10 @@ internal static class ProfileSteps
 
     public static void SubmitContactForm(this GameDriver game, string email, string? phone = null)
     {
-        game.Fill("email", email);
+        game.Fill("email/edit_area/edit_text", email);
         if (phone is not null)
         {
-            game.Fill("telephone", phone);
+            game.Fill("telephone/edit_area/edit_text", phone);
         }
 
         game.Tap("popup_personal_data(Clone)/Button");
@@ -46,12 +46,4 @@ internal static class ProfileSteps
 
     public static TextField FormField(this GameDriver game, string block) =>
         game.Find($"{block}/edit_area/edit_text").Require<TextField>();
-
-    private static void Fill(this GameDriver game, string block, string value)
-    {
-        game.Tap(game.FormField(block).Node);
-        game.FormField(block).Content = "";
-        game.Type(value);
-        game.PressKey(Key.Enter);
-    }
 }
