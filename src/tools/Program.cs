@@ -8,6 +8,7 @@ var tools = new Command("dev.sh", "Developer commands for Ambrivo.")
     BackendCommand.Create(),
     ClipsCommand.Create(),
     GalleryCommand.Create(),
+    JourneysCommand.Create(),
     SoundsCommand.Create(),
     TileCommand.Create(),
 };

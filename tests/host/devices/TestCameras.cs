@@ -16,8 +16,16 @@ public sealed class TestCameras : ICameras
 
     public List<TestCameraFeed> Feeds { get; } = [];
 
+    /// <summary>Cameras to open in place of the scripted ones.</summary>
+    public ICameras? Real { get; set; }
+
     public ICameraFeed Open(CameraDevice device)
     {
+        if (Real is not null)
+        {
+            return Real.Open(device);
+        }
+
         Feeds.Add(new TestCameraFeed(this, device));
         return Feeds[^1];
     }

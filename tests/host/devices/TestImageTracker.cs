@@ -11,12 +11,29 @@ public sealed class TestImageTracker : IImageTracker
     /// <summary>The names that it finds from the camera's next frame on.</summary>
     public List<string> InView { get; } = [];
 
+    /// <summary>A tracker to do the work in place of the script.</summary>
+    public IImageTracker? Real { get; set; }
+
     public void Learn(IReadOnlyDictionary<string, Texture> pictures, Action done, Action<Exception> failed)
     {
         Lessons++;
+        if (Real is not null)
+        {
+            Real.Learn(pictures, done, failed);
+            return;
+        }
+
         Platform.Current.Background.Post(CanLoad ? done : () => failed(new DllNotFoundException("No tracking library")));
     }
 
-    public void Search(Texture frame, Action<IReadOnlyCollection<string>> done) =>
+    public void Search(Texture frame, Action<IReadOnlyCollection<string>> done)
+    {
+        if (Real is not null)
+        {
+            Real.Search(frame, done);
+            return;
+        }
+
         Platform.Current.Background.Post(() => done([.. InView]));
+    }
 }

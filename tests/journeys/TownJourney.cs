@@ -1,0 +1,70 @@
+namespace Tests.Journeys;
+
+public sealed class TownJourney() : Journey("town", GameDriver.Sample("town"))
+{
+    [Fact]
+    public void APlayerWinsEveryKindOfObjectiveAndFindsEverythingKeptTheNextTime()
+    {
+        Launch();
+        SignUp("Berta", character: "B");
+        AnswerTheQuestionnaire();
+        Practise();
+
+        Visit("palacio");
+        TakeSelfie();
+        AnswerTrivia("Valdelumbre");
+        AssertCompleted("palacio");
+        Leave();
+
+        GatherCoins(5, around: "fuente");
+        Visit("fuente");
+        PlayThrowGame();
+        FindTreasure();
+        AssertCompleted("fuente");
+        Leave();
+
+        Visit("azulejo");
+        FindPicture("demo/targets/azulejo");
+        PickSticker();
+        AssertCompleted("azulejo");
+        Leave();
+        Assert.Equal(Enum.GetNames<ObjectiveType>().Order(), Game.Account.ObjectivesCompleted.Select(done => done.Type).Distinct().Order());
+        Assert.Contains("popup_story_completed", PopupsRead);
+
+        ChooseEnglish();
+        Game.OpenMap();
+        Look("map");
+        var coins = Game.Profile.collectedItems;
+        Quit();
+
+        LaunchAgain();
+        Game.WaitUntil(() => Game.IsPlaying);
+        Look("map after the restart");
+        Assert.Equal(GameMode.MAP, GameState.CurrentMode);
+        Assert.Equal(("Berta", 1400, coins), (Game.Profile.name, Game.Profile.score, Game.Profile.collectedItems));
+        Game.OpenWheel();
+        Look("profile in English");
+        Open("ButtonMissions", "missions in English");
+        Assert.True(Game.Row("missions_content", "Clock Palace").Has("status/gold"));
+    }
+
+    private void AnswerTheQuestionnaire()
+    {
+        Read("where from", "answer02");
+        Read("how long", "answer01");
+        Look("interests");
+        Game.Tap(Game.Find("answer_content").Children[0]);
+        Game.TapAndWait("popup_quiz01(Clone)/Button");
+        Assert.Equal(3, Game.Account.AnsweredQuestions.Count);
+    }
+
+    private void ChooseEnglish()
+    {
+        Game.OpenWheel();
+        Open("OptionsButton", "options");
+        Game.Tap(Game.Row("language_content", "English"));
+        Game.Tap("options_dialog(Clone)/top_bar/Button");
+        Read("restart needed", ProfileSteps.ErrorButton);
+        Game.TapAndWait("CloseButton");
+    }
+}
