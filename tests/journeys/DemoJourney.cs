@@ -46,19 +46,24 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         Read("validated", "validate/Button");
         Look("prize used");
         Assert.Equal(nameof(PrizeStatus.used), Assert.Single(Game.Profile.giftsReceived).status);
-        Game.Back();
+        Game.TapAndWait("gifts_dialog(Clone)/top_bar/Button");
     }
 
     private void FindAMissionOnTheMap()
     {
         Game.OpenMap();
         Look("map");
+        Game.Tap(TestHost.ScreenPointOf(Game.Find("mission_group(Clone)")));
+        Look("group opened");
+        Game.Tap("Button_position");
+        Game.Wait(2);
+        Look("map centred");
         Game.Drag(new Vector2(500, 500), new Vector2(300, 700));
-        Game.Wheel(Screen.Size / 2, notches: -2);
+        Game.Wheel(Screen.Size / 2, notches: 2);
         Look("map moved");
 
         Open("mission_filter_button(Clone)", "filters");
-        Game.Tap("InputField");
+        Game.Tap("searcher");
         Game.Type("burbu");
         Look("search");
         Game.Tap(Game.Find("mission_filter_list_item(Clone)"));
@@ -83,7 +88,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         }
 
         Open("OptionsButton", "options");
-        Game.Back();
+        Game.TapAndWait("options_dialog(Clone)/top_bar/Button");
         Game.TapAndWait("CloseButton");
     }
 
@@ -94,6 +99,6 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         Game.Find("event_dialog(Clone)");
         Look("event");
         Game.Back();
-        Game.Back();
+        Game.TapAndWait("header/backButton");
     }
 }

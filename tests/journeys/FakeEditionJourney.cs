@@ -9,10 +9,13 @@ public sealed class FakeEditionJourney() : Journey("fake", GameDriver.Fake())
     public void APlayerWalksIntoTheFestivalByKeyboardAndCompletesAMission()
     {
         Launch();
-        SignUp("Telmo");
+        ReadWelcomePages(1, 2, 3, 4);
+        Game.WaitUntil(() => Game.IsPlaying);
         ReadPopups();
         Look("outside the festival");
         Assert.True(Game.Shows(TooFar));
+        WaitForContactForm();
+        Game.SubmitContactForm("telmo@correo.example", phone: "600123123");
 
         Game.HoldKey(Key.S, seconds: 6);
         Game.HoldKey(Key.Down, seconds: 6);

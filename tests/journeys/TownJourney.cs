@@ -7,11 +7,14 @@ public sealed class TownJourney() : Journey("town", GameDriver.Sample("town"))
     {
         Launch();
         SignUp("Berta", character: "B");
+        ReadPopups();
         AnswerTheQuestionnaire();
+        WaitForContactForm();
+        Game.SubmitContactForm("berta@correo.example");
         Practise();
 
         Visit("palacio");
-        TakeSelfie();
+        ShootAndShare(); // The story's introduction has led straight to the selfie.
         AnswerTrivia("Valdelumbre");
         AssertCompleted("palacio");
         Leave();

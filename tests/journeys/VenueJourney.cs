@@ -7,6 +7,9 @@ public sealed class VenueJourney() : Journey("venue", GameDriver.Sample("venue")
     {
         Launch();
         SignUp("Bruno");
+        ReadPopups();
+        WaitForContactForm();
+        Game.TapAndWait($"{ContactForm}/button_close");
         Practise();
 
         Visit("entrada");

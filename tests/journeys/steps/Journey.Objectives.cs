@@ -49,6 +49,11 @@ public abstract partial class Journey
     protected void TakeSelfie()
     {
         Begin(ObjectiveType.selfie);
+        ShootAndShare();
+    }
+
+    protected void ShootAndShare()
+    {
         Read("selfie camera", "Button_photo");
         Game.Wait(3);
         Read("selfie photo", "Button_share");

@@ -3,6 +3,8 @@ namespace Tests.Journeys;
 // What comes up unasked: rewards, characters and stories.
 public abstract partial class Journey
 {
+    protected const string ContactForm = "popup_personal_data(Clone)";
+
     private const double SecondsOfQuiet = 2.5;
     private const double SecondsOfPopups = 120;
 
@@ -38,6 +40,13 @@ public abstract partial class Journey
             },
             SecondsOfPopups,
             "the popups to end");
+    }
+
+    /// <summary>Stands about until the game asks for the player's contact data.</summary>
+    protected void WaitForContactForm()
+    {
+        Game.WaitUntil(() => Game.IsShown(ContactForm), seconds: 40);
+        Look("contact form");
     }
 
     private bool ReadPopupInFront()

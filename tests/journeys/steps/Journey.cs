@@ -39,6 +39,7 @@ public abstract partial class Journey : IDisposable
         Game.ImageTracker.Real = new FeatureTracker();
         Game.OpenWindow();
         Game.Launch();
+        Look("splash");
     }
 
     protected void LaunchAgain()
@@ -69,21 +70,19 @@ public abstract partial class Journey : IDisposable
         Game.Tap(button);
     }
 
-    /// <summary>Consents, and goes through the welcome pages and the choice of a character and a name.</summary>
+    protected void ReadWelcomePages(params int[] pages) =>
+        Array.ForEach(pages, page => Read($"welcome {page}", $"welcome_dialog_0{page}(Clone)/Button"));
+
+    /// <summary>Goes through the pages that a new player gets, choosing a character and a name.</summary>
     protected void SignUp(string name, string character = "A")
     {
-        Look("splash");
         Read("consent", "step1/Button_confirm");
-        Read("welcome 1", "welcome_dialog_01(Clone)/Button");
+        ReadWelcomePages(1);
         Read("character", $"step02/SelectionCharacter{character}");
         Game.Wait(SecondsToSettle);
         Game.EnterName(name);
         Read("name", "step03/Button");
-        foreach (var page in new[] { 2, 3, 4 })
-        {
-            Read($"welcome {page}", $"welcome_dialog_0{page}(Clone)/Button");
-        }
-
+        ReadWelcomePages(2, 3, 4);
         Game.WaitUntil(() => Game.IsPlaying);
         Assert.Equal(name, Game.Profile.name);
     }
