@@ -82,6 +82,32 @@ public class WorldInPlayTests
     }
 
     [Fact]
+    public void AFloorThatTheBeaconsFindBehindTheSplashIsTheOneShown()
+    {
+        using var game = GameDriver.Sample("venue").LaunchAsReturningPlayer();
+        game.Find("worldprefab_0(Clone)");
+        var upstairs = game.Config.beacons.beaconsInfo.First(beacon => beacon.location.alt == 1);
+
+        game.Beacons.Hear(12, new RangedBeacon(upstairs.major, upstairs.minor, 0.1));
+        game.PlayThroughStartUp();
+
+        Assert.True(game.IsShown("worldprefab_1(Clone)"));
+        Assert.Equal(1, game.MapScreen.Map.Floor);
+    }
+
+    [Theory]
+    [InlineData("indooratlas")]
+    [InlineData("gps_indooratlas")]
+    public void TheStreetsLoadAlsoForAnExperienceThatListensForBeacons(string provider)
+    {
+        using var game = GameDriver.Sample("town");
+        game.Experience.Config["locationProviderType"] = provider;
+        var streets = game.Start().Find("Map - Flat");
+
+        Assert.Contains(streets.GetAllBelow<MeshRenderer>(), mesh => mesh is not Shape);
+    }
+
+    [Fact]
     public void AVenueWithoutMissionsSaysThatTheyAreComing()
     {
         using var game = GameDriver.Sample("venue");

@@ -60,6 +60,7 @@ public sealed partial class FrameworkEntryPoint
         _locationProvider.ForceLocationUpdateOfListeners();
         _proximityService.OnIsInsideOfBounds.Add(OnBoundsChanged);
         _proximityService.OnFloorChanged.Add(OnFloorChanged);
+        CatchUpWithFloor();
         MusicManager.FadeOut(MusicFadeOutSeconds);
         SendContactTag("email", playerProfile.email);
         SendContactTag("phone", playerProfile.phone);
@@ -77,6 +78,17 @@ public sealed partial class FrameworkEntryPoint
         else if (_proximityService.GetDistanceFromGAmeZone() > FarAbroad)
         {
             sceneGO.World3D.Child(AvatarModel).SetActive(false);
+        }
+    }
+
+    /// <summary>Beacons may have found the visitor on another floor while the splash was still up.</summary>
+    private void CatchUpWithFloor()
+    {
+        var floor = (int)_locationProvider.Current.altitude;
+        if (LocationProviderUtils.UsesFloors(Config.locationProviderType)
+            && floor != (int)Config.initialPlayerLocation.alt)
+        {
+            OnFloorChanged(floor);
         }
     }
 
