@@ -85,6 +85,16 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal("checkpoint_3D", marker.Child<Animator>("content/root").CurrentState());
     }
 
+    [Fact]
+    public void AMissingPictureIsReportedAndTheStandardPinStays()
+    {
+        var (odd, plain) = (AddMission("odd", ObjectiveType.check_in), AddMission("plain", ObjectiveType.check_in));
+        odd.image3D = "castle";
+
+        Assert.Same(Face(Show(plain)), Face(Show(odd)));
+        Assert.Contains("ResouceNotFound: Resource 'partners/map3d/castle' does not found", Host.Log.Warnings);
+    }
+
     private static Material Face(Point3D marker) => marker.Go.Child<IMaterialUser>("checkpoint/standard").Material;
 
     private MissionPoint3D Show(Mission mission)

@@ -66,7 +66,7 @@ public class Point3D
         {
             new WWWTextureLoader(imagePath, cached: true).OnImageLoaded.Add(texture => material.Texture = texture);
         }
-        else if (PrefabFactory.Load<Texture>($"partners/map3d/{imagePath}") is { } texture)
+        else if (SafePrefabFactory.Load<Texture>($"partners/map3d/{imagePath}") is { } texture)
         {
             material.Texture = texture;
         }
