@@ -138,6 +138,26 @@ public sealed class CameraTests : WorldFixture
         Assert.Equal(new Vector3(1, 0, 1), flat.LocalScale);
     }
 
+    [Theory]
+    [InlineData(false, 4, 3)]
+    [InlineData(true, 5, 0)]
+    public void TheClipProbeDrawsItsFrameAndTestsLinesUntilOneHits(bool blocked, int red, int green)
+    {
+        var ahead = Orbit.Node.Position + Orbit.Node.Forward * (Camera.Main!.Near + Orbit.planeOffset);
+        new SceneNode("post") { Position = ahead, Active = blocked, LocalScale = new(0.2f) }.Add<SphereCollider>();
+        IEnumerable<Color> Lines() => Host.Runtime.Scene.ActiveNodes()
+            .Where(node => node.Name == nameof(DebugLine))
+            .Select(node => node.Require<Shape>().Material.Color);
+
+        Orbit.drawsClipPlane = true;
+        Host.Step();
+        Assert.Equal((red, green), (Lines().Count(color => color.R == 1), Lines().Count(color => color.G == 1)));
+
+        Orbit.drawsClipPlane = false;
+        Host.Wait(1);
+        Assert.Empty(Lines());
+    }
+
     private void Finger(int id, TouchPhase phase, Vector2 position)
     {
         Host.Runtime.Input.SendTouch(new Touch(id, phase, position));

@@ -5,6 +5,11 @@ public sealed partial class TwoXOrbitGesture
     /// <summary>A rectangle just ahead of a camera, which tells whether it is about to cut into a collider.</summary>
     public sealed class ClipPlane(Camera camera)
     {
+        private const float LineSeconds = 0.5f;
+
+        private static readonly Color Red = new(1, 0, 0);
+        private static readonly Color Green = new(0, 1, 0);
+
         public float widthScale = 1;
         public float heightScale = 1;
 
@@ -42,12 +47,30 @@ public sealed partial class TwoXOrbitGesture
             return this;
         }
 
-        public bool IsAboutToClip()
+        /// <param name="debug">Whether to draw each line that is tested: red if it hits, and green if not.</param>
+        public bool IsAboutToClip(bool debug)
         {
             UpdateClipPlane(camera.Near + planeOffset);
-            return Collider.AnyBetween(upperRight, lowerLeft)
-                || Collider.AnyBetween(lowerRight, upperLeft)
-                || Collider.AnyBetween(lowerLeft, lowerRight);
+            return Hits(upperRight, lowerLeft) || Hits(lowerRight, upperLeft) || Hits(lowerLeft, lowerRight);
+
+            bool Hits(Vector3 from, Vector3 to)
+            {
+                var hits = Collider.AnyBetween(from, to);
+                if (debug)
+                {
+                    DebugLine.Draw(from, to, hits ? Red : Green, LineSeconds);
+                }
+
+                return hits;
+            }
+        }
+
+        public void ShowDebugLines()
+        {
+            DebugLine.Draw(upperLeft, upperRight, Red, LineSeconds);
+            DebugLine.Draw(upperRight, lowerRight, Red, LineSeconds);
+            DebugLine.Draw(lowerRight, lowerLeft, Red, LineSeconds);
+            DebugLine.Draw(lowerLeft, upperLeft, Red, LineSeconds);
         }
     }
 }

@@ -33,7 +33,9 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
     public float planeHeightScale = 1;
     public float planeOffset = 1;
 
-    private ClipPlane? clipPlane;
+    /// <summary>Draws the clip probe, which is only a diagnostic: what it finds does not move the camera.</summary>
+    public bool drawsClipPlane;
+
     private float prevPinchDist;
 
     /// <summary>The finger's angle in the previous frame; null while no drag is under way.</summary>
@@ -43,15 +45,18 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
 
     private Camera cam => field ??= Node.Require<Camera>();
 
+    private ClipPlane clipPlane => field ??= new ClipPlane(cam);
+
     public static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
 
     public float DistanceToAngle() => distance / maxDistance * 90;
 
-    /// <summary>The pitch at the present distance, in degrees.</summary>
-    public float EvaluateCurrentHeight()
+    /// <summary>The pitch at a distance, in degrees.</summary>
+    public float EvaluateCurrentHeight(float currentDistance)
     {
         var range = maxDistance - minDistance;
-        return float.Lerp(yMinLimit, yMaxLimit, zoomCurve.At(range > 0 ? (distance - minDistance) / range : 0));
+        var share = range > 0 ? (currentDistance - minDistance) / range : 0;
+        return float.Lerp(yMinLimit, yMaxLimit, zoomCurve.At(share));
     }
 
     public void UpdateOrbit(bool firstLaunch)
@@ -69,34 +74,30 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
             Zoom(input);
         }
 
-        clipPlane?.IsAboutToClip();
-
-        var rotation = Rotations.FromEuler(EvaluateCurrentHeight(), currentAngle, 0);
+        var rotation = Rotations.FromEuler(EvaluateCurrentHeight(distance), currentAngle, 0);
         Node.Position = target.Position + Vector3.Transform(new Vector3(0, 0, -distance), rotation);
         Node.Rotation = rotation * Rotations.FromEuler(-offset, 0, 0);
     }
 
     protected override void OnWake() => targetScale = target?.LocalScale.X ?? targetScale;
 
-    protected override void OnStart()
-    {
-        clipPlane = new ClipPlane(cam) { widthScale = planeWidthScale, heightScale = planeHeightScale };
-        UpdateOrbit(firstLaunch: true);
-    }
+    protected override void OnStart() => UpdateOrbit(firstLaunch: true);
 
     protected override void OnDisabled() => prevAngle = null;
 
     protected override void OnLateUpdate()
     {
-        if (target is null || clipPlane is null)
+        if (target is null)
         {
             return;
         }
 
         FollowScale(target.LocalScale.X);
-        (clipPlane.widthScale, clipPlane.heightScale) = (planeWidthScale, planeHeightScale);
-        clipPlane.planeOffset = planeOffset;
         UpdateOrbit(firstLaunch: false);
+        if (drawsClipPlane)
+        {
+            DrawClipPlane();
+        }
     }
 
     // The gesture stays on under some screens, whose lists are scrolled by the same drags and the same wheel.
@@ -111,6 +112,14 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         [] when input.IsPointerDown && PinchPositions.Of(input) is null => input.PointerPosition,
         _ => null,
     };
+
+    private void DrawClipPlane()
+    {
+        (clipPlane.widthScale, clipPlane.heightScale) = (planeWidthScale, planeHeightScale);
+        clipPlane.planeOffset = planeOffset;
+        clipPlane.IsAboutToClip(debug: true);
+        clipPlane.ShowDebugLines();
+    }
 
     private void FollowScale(float scale)
     {
