@@ -25,8 +25,16 @@ public sealed class MapPoints<T, T2>
     public MapPoints<Point2D, Point3D> toBase()
     {
         var copy = new MapPoints<Point2D, Point3D>();
-        points2D.ToList().ForEach(entry => copy.AddPoint2D(entry.Key, entry.Value));
-        points3D.ToList().ForEach(entry => copy.AddPoint3D(entry.Key, entry.Value));
+        foreach (var (id, point) in points2D)
+        {
+            copy.AddPoint2D(id, point);
+        }
+
+        foreach (var (id, point) in points3D)
+        {
+            copy.AddPoint3D(id, point);
+        }
+
         return copy;
     }
 

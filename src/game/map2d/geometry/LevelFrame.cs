@@ -11,12 +11,13 @@ internal sealed class LevelFrame(ILevelConfig level, int zoom)
 
     public MapLocation Center => new(_center);
 
+    private MapZoomLimits? Tiles => level.zoomLimits.Find(entry => entry.zoomLevel == zoom);
+
+    private MapMargins? Margins => level.margins.Find(entry => entry.zoomLevel == zoom);
+
     /// <summary>The picture within its margins; null when the level gives no size for this zoom.</summary>
     public PixelArea? Picture(int tileSize) =>
-        level.zoomLimits.Find(entry => entry.zoomLevel == zoom) is { } tiles
-        && level.margins.Find(entry => entry.zoomLevel == zoom) is { } margins
-            ? PixelArea.Of(tiles, tileSize).Within(margins)
-            : null;
+        Tiles is { } tiles && Margins is { } margins ? PixelArea.Of(tiles, tileSize).Within(margins) : null;
 
     public MapVector ToPixels(MapLocation location) => MapUtils.CoordinatesToPixels(
         zoom, _center, location.ToCoordinate(), level.mapToEarthRotation, MapUtils.TilePixels);
@@ -30,8 +31,7 @@ internal sealed class LevelFrame(ILevelConfig level, int zoom)
     /// <summary>Where the view may go: over the tiles that exist and inside the bounds, less the margins.</summary>
     public PixelArea? Reach(MapBounds bounds, int tileSize)
     {
-        if (level.zoomLimits.Find(entry => entry.zoomLevel == zoom) is not { } tiles
-            || level.margins.Find(entry => entry.zoomLevel == zoom) is not { } margins)
+        if (Tiles is not { } tiles || Margins is not { } margins)
         {
             return null;
         }

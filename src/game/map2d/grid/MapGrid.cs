@@ -41,7 +41,8 @@ public sealed partial class MapGrid
         _frame = new LevelFrame(levelConfig, zoom);
         _reach = _frame.Reach(Ambrivo.model.config.mapBounds, tileSize);
         mapCenterPointDisplacementUnscaled = _frame.ToPixels(gameAreaCenterLocation);
-        var (x, y) = _frame.ToPixels(centerGridLocation) / tileSize;
+        var centerPointDisplacementUnscaled = _frame.ToPixels(centerGridLocation);
+        var (x, y) = centerPointDisplacementUnscaled / tileSize;
         centerTile = new TileCoordinate((int)x, (int)y);
         _inertia = new MapInertiaCollaborator(
             DisplaceAndUpdate, _onDragFinished, _onMapTapped, _onDisplacementFinished);

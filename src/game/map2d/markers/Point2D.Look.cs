@@ -21,18 +21,19 @@ public partial class Point2D
 
     private string PlainPrefix => Ambrivo.model.HasEvents(Id) ? Event : Information;
 
+    private Rect LabelArea => new(GetTextArea().Min + GetTextPosition(), GetTextArea().Size);
+
     /// <summary>Chooses the icon and the label again, from the mission's state and progress.</summary>
     public void Update()
     {
         var mission = Ambrivo.model.GetMission(Id);
         var label = mission?.map2DDescription ?? "";
-        GetText().Content = new GameText(label).Value;
-        pointUIText.SetActive(label.Length > 0);
+        pointUIText.Content = new GameText(label).Value;
+        pointUIText.Node.Active = label.Length > 0;
         size = mission is { sponsored: true } ? PartnerSize : size;
 
-        currentIcon?.Active = false;
-        currentIcon = StatePrefix() is { } prefix ? locationChildUI.SceneNode.Find(prefix + size) : null;
-        currentIcon?.Active = true;
+        currentIcon = StatePrefix() is { } prefix ? IconNamed(prefix + size) : null;
+        pointIcons.ForEach(icon => icon.Active = icon == currentIcon);
     }
 
     public void SetSize(string size)
@@ -47,7 +48,7 @@ public partial class Point2D
     public void SetOverlapped(bool overlapped)
     {
         Overlapped = overlapped;
-        GetText().Color = GetText().Color with { A = overlapped ? 0 : 1 };
+        pointUIText.Color = pointUIText.Color with { A = overlapped ? 0 : 1 };
     }
 
     /// <summary>Whether both markers are shown, and the icon or label of one covers that of the other.</summary>
@@ -59,13 +60,13 @@ public partial class Point2D
     /// <summary>The rectangle of the icon, measured from the marker's position; null when it shows none.</summary>
     public Rect? GetVisibleIcon() => currentIcon?.Rect?.Area;
 
-    public bool HasText() => pointUIText.activeSelf;
+    public bool HasText() => pointUIText.Node.Active;
 
-    public Text GetText() => pointUIText.RequireComponent<Text>();
+    public Text GetText() => pointUIText;
 
-    public Rect GetTextArea() => pointUIText.LayoutRect.Area;
+    public Rect GetTextArea() => pointUITextRect.Area;
 
-    public Vector2 GetTextPosition() => pointUIText.SceneNode.LocalPosition.AsVector2();
+    public Vector2 GetTextPosition() => pointUIText.Node.LocalPosition.AsVector2();
 
     /// <summary>Whether a point of the overlay lies on the label, or within a margin around the icon.</summary>
     public bool IsAt(Vector2 point, float margin) =>
@@ -73,7 +74,7 @@ public partial class Point2D
         && (OnOverlay(new Rect(icon.Min - new Vector2(margin), icon.Size + new Vector2(2 * margin))).Contains(point)
             || (HasText() && OnOverlay(LabelArea).Contains(point)));
 
-    private Rect LabelArea => new(GetTextArea().Min + GetTextPosition(), GetTextArea().Size);
+    private SceneNode? IconNamed(string name) => pointIcons.Find(icon => icon.Name == name);
 
     private Rect OnOverlay(Rect area) => new(area.Min + Position, area.Size);
 
@@ -127,7 +128,7 @@ public partial class Point2D
     {
         foreach (var variant in Sizes)
         {
-            locationChildUI.SceneNode.Find(prefix + variant)?.Get<Image>()?.Sprite = image;
+            IconNamed(prefix + variant)?.Get<Image>()?.Sprite = image;
         }
     }
 }

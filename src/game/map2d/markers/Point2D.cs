@@ -3,8 +3,9 @@ namespace Game.Map2D;
 /// <summary>The marker of one mission on the 2D map; two are equal when their missions are.</summary>
 public partial class Point2D
 {
-    private readonly AccesibleUI pointUIText;
-    private readonly AccesibleUI locationChildUI;
+    private readonly Text pointUIText;
+    private readonly LayoutRect pointUITextRect;
+    private readonly List<SceneNode> pointIcons;
     private readonly AccesibleUI selectionChildUI;
     private readonly GUIAnimGroup locationChildGroupAnim;
     private readonly GUIAnimGroup selectionChildGroupAnim;
@@ -22,8 +23,10 @@ public partial class Point2D
     {
         (PointUi, Id, Type, Location, Priority) = (pointUI, id, type, location, priority);
         this.minZoomVisible = minZoomVisible;
-        pointUIText = pointUI.Child("Text");
-        locationChildUI = pointUI.Child("icon");
+        pointUIText = pointUI.Child<Text>("Text");
+        pointUITextRect = pointUI.Child("Text").LayoutRect;
+        var locationChildUI = pointUI.Child("icon");
+        pointIcons = [.. locationChildUI.SceneNode.Children];
         selectionChildUI = pointUI.Child("action_zone");
         selectionChildUI.SetActive(false);
         locationChildGroupAnim = GUIAnimGroup.Create(locationChildUI);

@@ -56,11 +56,14 @@ public sealed partial class MapOverlayDecorator
 
     public void UpdateGrouping()
     {
-        if (!grouperEnabled)
+        if (grouperEnabled)
         {
-            return;
+            GroupObjects();
         }
+    }
 
+    private void GroupObjects()
+    {
         foreach (var (holder, location) in groupedLocations)
         {
             FadeOut(holder, location);

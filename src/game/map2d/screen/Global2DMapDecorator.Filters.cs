@@ -16,7 +16,7 @@ public sealed partial class Global2DMapDecorator
 
         currentFilter = filter;
         filterButton.SetFilter(filter);
-        Map.Overlay.ClearTemporalPoints();
+        _map2D.Overlay.ClearTemporalPoints();
         filter.Filter(Ambrivo.model.MissionsList()).Done(missions =>
         {
             if (ui.activeInHierarchy && filter == currentFilter)
@@ -29,8 +29,8 @@ public sealed partial class Global2DMapDecorator
 
     private void SetPointsToMap(List<Point2D> shown)
     {
-        Map.Overlay.ClearNotIncludedPoints(shown);
-        Map.Overlay.AddPointInMap(shown);
+        _map2D.Overlay.ClearNotIncludedPoints(shown);
+        _map2D.Overlay.AddPointInMap(shown);
     }
 
     private MissionFilterButton CreateFilterButton(List<IMissionFilter> filters)
@@ -78,7 +78,6 @@ public sealed partial class Global2DMapDecorator
         {
             screen.Close();
             SelectMission(Ambrivo.model.GetMission(entry.missionId), new DefaultFilter());
-            dialog.Close();
         });
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Global2DMapDecorator
     private const float StepSeconds = 0.75f;
 
     private readonly AccesibleUI ui;
+    private readonly Map2DDecorator _map2D;
     private readonly AccesibleUI positionButton;
     private readonly AccesibleUI overRoot;
     private readonly List<Point2D> points;
@@ -26,7 +27,7 @@ public sealed partial class Global2DMapDecorator
         this.ui = PrefabFactory.Instantiate("map2d/Map2D", ui);
         (this.positionButton, this.points, this.overRoot) = (positionButton, points, overRoot);
         (_proximityService, this.config) = (proximityService, config.MapConfig);
-        Map = new Map2DDecorator(this.ui.Child("Placeholder"), config, (int)Experience.initialPlayerLocation.alt);
+        _map2D = new Map2DDecorator(this.ui.Child("Placeholder"), config, (int)Experience.initialPlayerLocation.alt);
         filterButton = CreateFilterButton(filters);
         if (filters is [var first, ..])
         {
@@ -39,18 +40,18 @@ public sealed partial class Global2DMapDecorator
 
         positionButton.SetActive(false);
         positionButton.AddOnClickOrTap(Recenter);
-        _player = new PlayerMarker(Map.Overlay, proximityService.CurrentCoordinate());
+        _player = new PlayerMarker(_map2D.Overlay, proximityService.CurrentCoordinate());
         proximityService.AddCallback(_ => UpdateMyPosition());
         FillComingSoon();
         ShowAttribution((config.tileServiceConfig.tileRequestservice as OnlineTileRequest)?.Attribution ?? "");
     }
 
-    public Map2DDecorator Map { get; }
+    public Map2DDecorator Map => _map2D;
 
     private static ExperienceConfig Experience => Ambrivo.model.config;
 
     /// <summary>A tap on the map that hit no marker.</summary>
-    public ISignal OnMapClicked() => Map.OnMapClicked;
+    public ISignal OnMapClicked() => _map2D.OnMapClicked;
 
     /// <param name="fromMissionList">Whether a mission or a temporary marker is about to be brought into view.</param>
     public void SetActive(bool active, bool fromMissionList)
@@ -59,14 +60,14 @@ public sealed partial class Global2DMapDecorator
         positionButton.SetActive(active);
         if (!active)
         {
-            Map.UnSelectEverything();
+            _map2D.UnSelectEverything();
             return;
         }
 
-        var floorChanged = Map.UpdateOverlayFloor();
+        var floorChanged = _map2D.UpdateOverlayFloor();
         if (firstTimeVisible && !fromMissionList && !floorChanged)
         {
-            Map.UpdateOverlay();
+            _map2D.UpdateOverlay();
         }
 
         firstTimeVisible = false;
@@ -76,7 +77,7 @@ public sealed partial class Global2DMapDecorator
 
     public void SetFloor(int floor)
     {
-        Map.SetFloor(floor);
+        _map2D.SetFloor(floor);
         ShowFloorInDropdown();
     }
 
@@ -107,7 +108,7 @@ public sealed partial class Global2DMapDecorator
         ui.After(StepSeconds).Done(() =>
         {
             ApplyFilter(filter);
-            Map.Overlay.AddTemporalPointInMap(point.Ui, point.Location);
+            _map2D.Overlay.AddTemporalPointInMap(point.Ui, point.Location);
             point.Show();
         });
     }
@@ -160,7 +161,7 @@ public sealed partial class Global2DMapDecorator
     }
 
     private void ShowFloorInDropdown() =>
-        floorDropdown?.SelectSlot(config.Levels().ToList().IndexOf(Map.floorConfig()));
+        floorDropdown?.SelectSlot(config.Levels().ToList().IndexOf(_map2D.floorConfig()));
 
     private void MaxZoomAndGoToLocation(MapLocation location)
     {
@@ -171,7 +172,7 @@ public sealed partial class Global2DMapDecorator
             return;
         }
 
-        Map.MaxZoomAndGoToLocation(location);
+        _map2D.MaxZoomAndGoToLocation(location);
         ShowFloorInDropdown();
     }
 
@@ -180,7 +181,7 @@ public sealed partial class Global2DMapDecorator
     private void Recenter()
     {
         positionButton.RemoveAllEvents();
-        Map.GoToLocationSmoothly(new MapLocation(_proximityService.CurrentCoordinate()))
+        _map2D.GoToLocationSmoothly(new MapLocation(_proximityService.CurrentCoordinate()))
             .Done(() => positionButton.AddOnClickOrTap(Recenter));
         ShowFloorInDropdown();
     }

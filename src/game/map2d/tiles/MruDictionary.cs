@@ -3,8 +3,8 @@ namespace Game.Map2D;
 /// <summary>A dictionary that makes room by dropping its oldest entry, however lately that was read.</summary>
 public sealed class MruDictionary<K, V>(int maxCapacity) where K : notnull
 {
-    private readonly Queue<K> items = new(maxCapacity);
-    private readonly Dictionary<K, V> dictionary = new(maxCapacity);
+    private readonly Queue<MruItem> items = new(maxCapacity);
+    private readonly Dictionary<K, MruItem> dictionary = new(maxCapacity);
 
     /// <returns>The key that was dropped, if any was.</returns>
     public K? Add(K key, V value)
@@ -17,19 +17,22 @@ public sealed class MruDictionary<K, V>(int maxCapacity) where K : notnull
         K? evicted = default;
         if (isFull())
         {
-            dictionary.Remove(evicted = items.Dequeue());
+            evicted = items.Dequeue().Key;
+            dictionary.Remove(evicted);
         }
 
-        items.Enqueue(key);
-        dictionary[key] = value;
+        dictionary[key] = new MruItem(key, value);
+        items.Enqueue(dictionary[key]);
         return evicted;
     }
 
     public bool ContainsKey(K key) => dictionary.ContainsKey(key);
 
-    public V GetValue(K key) => dictionary[key];
+    public V GetValue(K key) => dictionary[key].Value;
 
     public int Count() => items.Count;
 
     public bool isFull() => Count() == maxCapacity;
+
+    private sealed record MruItem(K Key, V Value);
 }

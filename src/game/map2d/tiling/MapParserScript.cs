@@ -15,7 +15,8 @@ public sealed class MapParserScript(IReadOnlyList<MapData> mapData, Action<strin
     public ResourceMapConfig Run()
     {
         log("Processing");
-        var config = new ResourceMapConfig([.. mapData.Select(ProcessFloor).OfType<ResourceLevelConfig>()], tileSize);
+        var floorsConfig = mapData.Select(ProcessFloor).OfType<ResourceLevelConfig>().ToList();
+        var config = new ResourceMapConfig(floorsConfig, tileSize);
         log("Writting mapconfig...");
         write("mapConfig.bytes", Encoding.UTF8.GetBytes(Json.Write(config)));
         return config;
@@ -23,7 +24,6 @@ public sealed class MapParserScript(IReadOnlyList<MapData> mapData, Action<strin
 
     private static string? FaultOf(MapData floor) => floor switch
     {
-        { _mapTexture: null } => "Map texture not set",
         { Point1Coordinate: { latitude: 0, longitude: 0 } } => "point 1 coordinate not set",
         { Point2Coordinate: { latitude: 0, longitude: 0 } } => "point 2 coordinate not set",
         { _mapTexture: { Width: < Screen.Width } or { Height: < Screen.Height } } =>
@@ -38,10 +38,14 @@ public sealed class MapParserScript(IReadOnlyList<MapData> mapData, Action<strin
     private ResourceLevelConfig? ProcessFloor(MapData floor)
     {
         Note($"Map parser algorithm (from texture2D to tiles+config json), floor {floor.piso}");
-        var fault = FaultOf(floor);
-        if (fault is not null || floor._mapTexture is not { } plan)
+        if (floor._mapTexture is not { } plan)
         {
-            return Skip($"{fault}");
+            return Skip("Map texture not set");
+        }
+
+        if (FaultOf(floor) is { } fault)
+        {
+            return Skip(fault);
         }
 
         Note($"Processing floor {floor.piso}...");

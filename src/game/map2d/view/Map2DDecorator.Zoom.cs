@@ -22,6 +22,8 @@ public sealed partial class Map2DDecorator
 
     private static MapLocation GameAreaCenter => new(Ambrivo.model.GetMiddleGameCoordinate());
 
+    private int currentZoom => currentGrid.Zoom;
+
     [MemberNotNull(nameof(currentGrid), nameof(currentGridHolder))]
     private void ShowFirstGrid()
     {
@@ -34,7 +36,7 @@ public sealed partial class Map2DDecorator
 
     private void UpdateGrid(float scale, bool floorChanged)
     {
-        var zoom = currentGrid.Zoom;
+        var zoom = currentZoom;
         for (; scale < minScale && zoom > _level.minZoom; zoom--)
         {
             scale *= 2;
@@ -46,7 +48,7 @@ public sealed partial class Map2DDecorator
         }
 
         zoom = Math.Min(Math.Max(zoom, _level.minZoom), _level.maxZoom);
-        if (zoom != currentGrid.Zoom || floorChanged)
+        if (zoom != currentZoom || floorChanged)
         {
             CreateNewGrid(zoom, Math.Clamp(scale, Math.Max(minScale, MinScaleForGrid(zoom)), maxScale));
         }
@@ -90,22 +92,32 @@ public sealed partial class Map2DDecorator
 
     private void TellOverlay()
     {
-        var (zoom, scale) = (currentGrid.Zoom, currentGrid.CurrentScale());
-        Overlay.SetMapZoom(zoom, zoom == _level.maxZoom, scale, currentGrid.DisplacementInPixels);
+        var scale = currentGrid.CurrentScale();
+        Overlay.SetMapZoom(currentZoom, currentZoom == _level.maxZoom, scale, currentGrid.DisplacementInPixels);
         Overlay.SetMapScaleAndUpdateTexts(scale, Math.Abs(scale - maxScale) < ScaleTolerance);
     }
 
     /// <summary>Above the lowest zoom, a grid can shrink far enough to hand over to any of those below.</summary>
     private float MinScaleForGrid(int zoom)
     {
-        var levelsBelow = zoom - _level.minZoom;
+        var levelsBelow = ZoomLevelsBelow(zoom);
         var covering = Math.Max(minScale, MinAllowedZoom(zoom));
         return Math.Min(maxScale, levelsBelow > 0 ? covering * minScale / MathF.Pow(2, levelsBelow - 1) : covering);
     }
 
-    private float MaxScaleForGrid(int zoom) => maxScale * MathF.Pow(2, _level.maxZoom - zoom);
+    private float MaxScaleForGrid(int zoom) => maxScale * MathF.Pow(2, ZoomLevelsAvobe(zoom));
 
-    private float MinAllowedZoom(int zoom) => new LevelFrame(_level, zoom).Picture(config.TileSize) is { } picture
-        ? (float)Math.Max(LeastCover.X / picture.Width, LeastCover.Y / picture.Height)
-        : 0;
+    private int ZoomLevelsBelow(int zoom) => zoom - _level.minZoom;
+
+    private int ZoomLevelsAvobe(int zoom) => _level.maxZoom - zoom;
+
+    private float MinAllowedZoom(int zoom) =>
+        (float)Math.Max(LeastCover.X / MapWidth(zoom), LeastCover.Y / MapHeight(zoom));
+
+    // A level that gives no size for a zoom has no edges there.
+    private double MapWidth(int zoom) => PictureAt(zoom)?.Width ?? double.PositiveInfinity;
+
+    private double MapHeight(int zoom) => PictureAt(zoom)?.Height ?? double.PositiveInfinity;
+
+    private PixelArea? PictureAt(int zoom) => new LevelFrame(_level, zoom).Picture(config.TileSize);
 }

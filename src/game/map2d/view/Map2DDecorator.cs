@@ -79,7 +79,7 @@ public sealed partial class Map2DDecorator : IDisposable
 
     /// <summary>Glides to a location at the level's default zoom.</summary>
     public Promise GoToLocationSmoothly(MapLocation location) => OnFloorOf(location).Then(() => Glide(
-        location, SmoothMoveSeconds, MathF.Pow(2, _level.defaultZoom - currentGrid.Zoom) / currentGrid.CurrentScale()));
+        location, SmoothMoveSeconds, MathF.Pow(2, _level.defaultZoom - currentZoom) / currentGrid.CurrentScale()));
 
     public void Dispose()
     {
