@@ -136,13 +136,15 @@ public sealed class MarkersInPlayTests : IDisposable
     }
 
     [Fact]
-    public void ALateFirstFixLeavesMarkersStreetsAndAvatarInTheirTruePlaces()
+    public void ALateFirstFixLeavesMarkersStreetsItemsAndAvatarInTheirTruePlaces()
     {
         _game.Location.Script(LocationServiceStatus.Running);
-        _game.Start();
+        _game.Start("CollectableTutorialShown.txt");
         var palace = _game.Mission("palacio").location;
         var street = _game.Find("Map - Flat").Children[^1];
         var apart = street.Position - _game.Marker("palacio").Position;
+        var item = _game.Find("scaledItem");
+        var itemApart = item.Position - _game.Marker("palacio").Position;
 
         _game.Location.Report(palace.lat, palace.lon);
         _game.Wait(2);
@@ -150,6 +152,7 @@ public sealed class MarkersInPlayTests : IDisposable
         Assert.InRange(_game.Marker("palacio").Position.Length(), 0, 0.5f);
         Assert.InRange(_game.Find("World3D/Avatar").Position.Length(), 0, 0.5f);
         Assert.InRange(Vector3.Distance(street.Position, apart), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(item.Position, itemApart), 0, 0.5f);
     }
 
     private SceneNode Part(string mission, string path) => new AccessibleGO(_game.Marker(mission)).GOChild(path);

@@ -7,9 +7,8 @@ public sealed class TemporalMissionsService
 
     private readonly SignalR<string> onTemporalMissionStatusChanged = new();
     private readonly Dictionary<string, MissionActive> previousMissionActives = [];
+    private readonly Repeater _evaluations = new(EVALUATION_INTERVAL);
     private List<Mission> temporalMissions = [];
-    private bool active;
-    private bool _tickPending;
 
     /// <summary>Raised with the id of a mission whose status has changed.</summary>
     public ISignalR<string> OnTemporalMissionStatusChanged => onTemporalMissionStatusChanged;
@@ -17,14 +16,23 @@ public sealed class TemporalMissionsService
     /// <summary>Switching it on fixes the missions to watch; with none to watch it stays off.</summary>
     public bool Active
     {
-        get => active;
+        get => _evaluations.IsRunning;
         set
         {
-            active = value;
-            if (active)
+            _evaluations.Stop();
+            if (value)
             {
                 StartWatching();
             }
+        }
+    }
+
+    /// <summary>One turn of the watch, which does nothing while it is off.</summary>
+    public void PeriodicEvaluation()
+    {
+        if (Active)
+        {
+            EvaluateTemporalMissions();
         }
     }
 
@@ -51,26 +59,9 @@ public sealed class TemporalMissionsService
             previousMissionActives[mission.id] = Ambrivo.model.GetMissionStatus(mission.id);
         }
 
-        active = temporalMissions.Count > 0;
-        ScheduleTick();
-    }
-
-    private void ScheduleTick()
-    {
-        if (active && !_tickPending)
+        if (temporalMissions.Count > 0)
         {
-            _tickPending = true;
-            Async.Wait(EVALUATION_INTERVAL).Done(PeriodicEvaluation);
-        }
-    }
-
-    private void PeriodicEvaluation()
-    {
-        _tickPending = false;
-        if (active)
-        {
-            EvaluateTemporalMissions();
-            ScheduleTick();
+            _evaluations.Start(PeriodicEvaluation);
         }
     }
 }

@@ -43,7 +43,8 @@ public sealed class TrophiesService(ServerService server)
 
     public int GetTotalTrophiesNum() => Trophies.Count;
 
-    public int GetCompletedTrophiesNum() => Trophies.Count(trophy => Ambrivo.model.GeTrophyProgress(trophy.id).IsComplete);
+    public int GetCompletedTrophiesNum() =>
+        Trophies.Count(trophy => Ambrivo.model.GeTrophyProgress(trophy.id).IsComplete);
 
     public void OnObjectiveDone(string missionId, string objectiveType)
     {

@@ -21,6 +21,7 @@ public sealed class Collectable3DManager(
     private readonly CollectedUIDecorator _collectedUiDecorator =
         new(PrefabFactory.Instantiate(config.collectedResource, HUDPlaceHolder));
 
+    private readonly AccessibleGO _world3D = world3D;
     private readonly CollectableConfig collectableConfig = Ambrivo.model.config.collectableConfig;
     private readonly Signal onTutorialPetardoCollected = new();
 
@@ -105,7 +106,7 @@ public sealed class Collectable3DManager(
 
     private void _InstantiateCollectable(float spawnRadiusM)
     {
-        var container = new SceneNode("scaledItem", world3D.SceneNode) { LocalScale = new Vector3(Scale) };
+        var container = new SceneNode("scaledItem", _world3D.SceneNode) { LocalScale = new Vector3(Scale) };
         var view = PrefabFactory.InstantiateGO(config.item3DResource, container, saveInMemory: true);
         view.GOChild("Particle System GLOW").LocalScale *= Scale;
         view.SceneNode.LocalPosition = Vector3.Zero;
@@ -134,7 +135,7 @@ public sealed class Collectable3DManager(
 
     private void Remove(Item item, bool sparkle)
     {
-        item.Decorator.Dissapear(sparkle, world3D.SceneNode);
+        item.Decorator.Dissapear(sparkle, _world3D.SceneNode);
         collectables.Remove(item);
     }
 

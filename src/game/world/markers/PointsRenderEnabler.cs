@@ -209,8 +209,15 @@ public sealed class PointsRenderEnabler
         {
             if (IsScaledIn)
             {
-                Scale(isIn: false, t => SetSize(MathF.Pow(1 - t, 3))).Done(() =>
-                    point.Root.SetActive(IsScaledIn && point.Root.activeSelf));
+                Scale(isIn: false, t => SetSize(MathF.Pow(1 - t, 3))).Done(HideUnlessScaledInAgain);
+            }
+        }
+
+        private void HideUnlessScaledInAgain()
+        {
+            if (!IsScaledIn)
+            {
+                point.Root.SetActive(false);
             }
         }
 

@@ -27,6 +27,7 @@ public sealed class DayNightDecorator
         sunsetColor = dayNightColorConfigurator.sunsetColor;
         nightColor = dayNightColorConfigurator.nightColor;
         PeriodicEvaluation();
+        Async.Every(EVALUATION_INTERVAL, PeriodicEvaluation);
     }
 
     /// <summary>The periods of the day.</summary>
@@ -63,12 +64,12 @@ public sealed class DayNightDecorator
 
     private void PeriodicEvaluation()
     {
-        if (GetCurrentTimeOfDay() is var current && current != timeOfDay)
+        var current = GetCurrentTimeOfDay();
+        if (current != timeOfDay)
         {
-            ChangeTimeOfDay(timeOfDay = current);
+            timeOfDay = current;
+            ChangeTimeOfDay(current);
         }
-
-        Async.Wait(EVALUATION_INTERVAL).Done(PeriodicEvaluation);
     }
 
     private void ChangeTimeOfDay(TimeOfDay period)

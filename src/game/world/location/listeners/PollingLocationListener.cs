@@ -16,14 +16,8 @@ public abstract class PollingLocationListener : LocationListener
     protected abstract void Check();
 
     /// <summary>Checks once an interval from now on, skipping the checks that fall due while disabled.</summary>
-    protected void StartChecking() => Async.Wait(updateEverySeconds).Done(() =>
+    protected void StartChecking() => new AccessibleGO(Node).Every(updateEverySeconds, () =>
     {
-        if (IsDestroyed)
-        {
-            return;
-        }
-
-        StartChecking();
         if (Enabled)
         {
             Check();

@@ -5,10 +5,13 @@ namespace Game.World;
 public sealed class LocationBounder(Coordinate whenOutOfBounds, Coordinate bound1, Coordinate bound2)
     : ILocationBounder
 {
-    public Vector3 positionWhenOutOfBounds => whenOutOfBounds.convertCoordinateToVector();
+    private readonly Coordinate _bound1 = bound1;
+    private readonly Coordinate _bound2 = bound2;
 
-    public bool IsInsideOfBounds(Coordinate location) => location.IsWithin(bound1, bound2);
+    private Vector3 _positionWhenOutOfBounds => whenOutOfBounds.convertCoordinateToVector();
+
+    public bool IsInsideOfBounds(Coordinate location) => location.IsWithin(_bound1, _bound2);
 
     public Coordinate LimitLocation(Coordinate location) =>
-        IsInsideOfBounds(location) ? location : Coordinate.convertVectorToCoordinates(positionWhenOutOfBounds);
+        IsInsideOfBounds(location) ? location : Coordinate.convertVectorToCoordinates(_positionWhenOutOfBounds);
 }

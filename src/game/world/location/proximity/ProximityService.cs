@@ -14,15 +14,18 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
 
     private const int CentimetersPerMeter = 100;
 
+    private readonly Coordinate _location1 = location1;
+    private readonly Coordinate _location2 = location2;
     private readonly SignalR<Mission> onApproachedToMission = new();
     private readonly SignalR<Mission> onGotFarAwayFromMission = new();
     private readonly SignalR<int> onFloorChanged = new();
+    private readonly SignalUpdate<bool> onIsInsideOfBounds = new();
     private readonly Dictionary<Mission, float> previousDistances = [];
     private readonly List<Action<Coordinate>> subscribedCallbacks = [];
+    private readonly Repeater _evaluations = new(EVALUATION_INTERVAL);
     private Coordinate? previousLocation;
     private InsideBoundsState wasInsideOfBounds = InsideBoundsState.INITIALIZING;
     private bool wasApplicationOpen = Ambrivo.model.IsApplicationOpen();
-    private bool _evaluationPending;
 
     public ISignalR<Mission> OnApproachedToMission => onApproachedToMission;
 
@@ -31,16 +34,19 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
     public ISignalR<int> OnFloorChanged => onFloorChanged;
 
     /// <summary>Raised at first, on a change, and again when the experience opens or closes.</summary>
-    public SignalUpdate<bool> OnIsInsideOfBounds { get; } = new();
+    public SignalUpdate<bool> OnIsInsideOfBounds => onIsInsideOfBounds;
 
     public bool Active
     {
-        get;
+        get => _evaluations.IsRunning;
         set
         {
-            field = value;
-            Reactivate();
-            ScheduleEvaluation();
+            _evaluations.Stop();
+            if (value)
+            {
+                previousDistances.Clear();
+                _evaluations.Start(Evaluate);
+            }
         }
     }
 
@@ -64,7 +70,7 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
         (int)(GetMetersToMission(mission) * 0.001f * 100) / 100.0;
 
     /// <summary>The distance in metres to the first corner of the play area.</summary>
-    public float GetDistanceFromGAmeZone() => locationProvider.Current.DistanceFromPoint(location1);
+    public float GetDistanceFromGAmeZone() => locationProvider.Current.DistanceFromPoint(_location1);
 
     /// <summary>Calls back with the position after every evaluation.</summary>
     public void AddCallback(Action<Coordinate> callback) => subscribedCallbacks.Add(callback);
@@ -83,30 +89,8 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
         }
     }
 
-    private void ScheduleEvaluation()
-    {
-        if (!Active || _evaluationPending)
-        {
-            return;
-        }
-
-        _evaluationPending = true;
-        Async.Wait(EVALUATION_INTERVAL).Done(() =>
-        {
-            // A listener that throws must not end the chain, or the visitor would never reach another mission.
-            Log.Guard(Evaluate);
-            _evaluationPending = false;
-            ScheduleEvaluation();
-        });
-    }
-
     private void Evaluate()
     {
-        if (!Active)
-        {
-            return;
-        }
-
         var current = CurrentCoordinate();
         var previous = previousLocation ?? current;
         previousLocation = current;
@@ -147,19 +131,19 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
 
     private void CheckBounds(Coordinate current)
     {
-        var inside = current.IsWithin(location1, location2);
+        var inside = current.IsWithin(_location1, _location2);
         var state = inside ? InsideBoundsState.INSIDE : InsideBoundsState.OUTSIDE;
         if (wasInsideOfBounds == InsideBoundsState.INITIALIZING)
         {
             wasInsideOfBounds = state;
-            OnIsInsideOfBounds.Dispatch(inside);
+            onIsInsideOfBounds.Dispatch(inside);
         }
 
         var isOpen = Ambrivo.model.IsApplicationOpen();
         if (state != wasInsideOfBounds || isOpen != wasApplicationOpen)
         {
             (wasInsideOfBounds, wasApplicationOpen) = (state, isOpen);
-            OnIsInsideOfBounds.Dispatch(inside);
+            onIsInsideOfBounds.Dispatch(inside);
         }
     }
 }
