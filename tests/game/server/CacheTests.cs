@@ -14,7 +14,7 @@ public sealed class CacheTests : IDisposable
     [InlineData(3600, 3600, "new")]
     [InlineData(3600, -86400, "old")]
     [InlineData(0, 1_000_000, "old")]
-    public void An_entry_is_served_while_it_is_younger_than_its_time_to_live(int timeToLive, int age, string expected)
+    public void AnEntryIsServedWhileItIsYoungerThanItsTimeToLive(int timeToLive, int age, string expected)
     {
         CachedAsyncRequest.UpdateKey("k", new TextData("old"));
         _host.Clock.Now += TimeSpan.FromSeconds(age);
@@ -23,7 +23,7 @@ public sealed class CacheTests : IDisposable
     }
 
     [Fact]
-    public void The_file_keeps_the_format_that_earlier_versions_wrote()
+    public void TheFileKeepsTheFormatThatEarlierVersionsWrote()
     {
         _host.Clock.Now = DateTimeOffset.FromUnixTimeMilliseconds(1_500_000_000_123);
 
@@ -34,7 +34,7 @@ public sealed class CacheTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_fetch_falls_back_on_a_stale_entry_if_there_is_one()
+    public void AFailedFetchFallsBackOnAStaleEntryIfThereIsOne()
     {
         var offline = new IOException("offline");
         Promise<TextData> Get() => _cache.GetAsync("k", () => Promise.Rejected<TextData>(offline));
@@ -52,7 +52,7 @@ public sealed class CacheTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"key":"k","timestamp":99999999999999,"da""")]
     [InlineData("""{"key":"k","timestamp":99999999999999,"data":"{\"da"}""")]
-    public void A_damaged_file_counts_as_missing_and_is_replaced(string damaged)
+    public void ADamagedFileCountsAsMissingAndIsReplaced(string damaged)
     {
         _host.DataFolder.WriteText(File, damaged);
 
@@ -61,7 +61,7 @@ public sealed class CacheTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_does_not_lose_the_reply()
+    public void AFailedWriteDoesNotLoseTheReply()
     {
         _host.DataFolder.IsReadOnly = true;
 
@@ -74,7 +74,7 @@ public sealed class CacheTests : IDisposable
     [InlineData("https://p.example/a/pin.PNG", true)]
     [InlineData("https://p.example/a/pin.png?v=1.2&to=/x", true)]
     [InlineData("https://p.example/a/pin.jpg?like=.png", false)]
-    public void A_picture_is_downloaded_once_and_a_png_keeps_its_transparency(string url, bool isTransparent)
+    public void APictureIsDownloadedOnceAndAPngKeepsItsTransparency(string url, bool isTransparent)
     {
         _host.Await(ImageCache.GetAsyncImage(url, () => Download(width: 4)));
 
@@ -84,7 +84,7 @@ public sealed class CacheTests : IDisposable
     }
 
     [Fact]
-    public void Every_address_gets_a_short_plain_file_of_its_own()
+    public void EveryAddressGetsAShortPlainFileOfItsOwn()
     {
         string[] urls =
         [
@@ -105,7 +105,7 @@ public sealed class CacheTests : IDisposable
     [Theory]
     [InlineData("not Base64!")]
     [InlineData("AAAA")]
-    public void A_damaged_picture_is_downloaded_again(string data)
+    public void ADamagedPictureIsDownloadedAgain(string data)
     {
         const string url = "https://p.example/pin.png";
         _host.Await(ImageCache.GetAsyncImage(url, () => Download(width: 4)));

@@ -9,7 +9,7 @@ public sealed class CrashValidatorTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void What_a_configuration_lacks_is_reported_and_taken_from_the_default()
+    public void WhatAConfigurationLacksIsReportedAndTakenFromTheDefault()
     {
         var config = Json.Parse<ExperienceConfig>("""{"name":"Feria"}""");
 
@@ -37,7 +37,7 @@ public sealed class CrashValidatorTests : IDisposable
     }
 
     [Fact]
-    public void Bad_entries_are_reported_one_by_one_and_the_good_ones_kept()
+    public void BadEntriesAreReportedOneByOneAndTheGoodOnesKept()
     {
         var config = Json.Parse<ExperienceConfig>("""
             {
@@ -68,7 +68,7 @@ public sealed class CrashValidatorTests : IDisposable
     }
 
     [Fact]
-    public void Gifts_of_prizes_that_no_longer_exist_leave_the_profile()
+    public void GiftsOfPrizesThatNoLongerExistLeaveTheProfile()
     {
         Ambrivo.model.config.prizesConfig.prizes.Add(new PrizeData { id = "churros" });
         var profile = new ExperienceProfile { giftsReceived = [new("a", ""), new("b", ""), new("churros", "")] };

@@ -9,7 +9,7 @@ public sealed class DemoApiTests : BackendTest
     public DemoApiTests() => Host.Settings.Set("demo.serverAddress", Backend.Address);
 
     [Fact]
-    public void A_fetched_experience_has_its_gaps_filled_and_keeps_the_rest()
+    public void AFetchedExperienceHasItsGapsFilledAndKeepsTheRest()
     {
         var config = Load(new DemoApi(Fair, ""));
 
@@ -19,7 +19,7 @@ public sealed class DemoApiTests : BackendTest
     }
 
     [Fact]
-    public void Without_its_server_the_demo_plays_the_built_in_experience()
+    public void WithoutItsServerTheDemoPlaysTheBuiltInExperience()
     {
         Backend.Stop();
         var api = new DemoApi(Fair, "");
@@ -31,7 +31,7 @@ public sealed class DemoApiTests : BackendTest
     }
 
     [Fact]
-    public void Missions_without_a_place_are_scattered_around_the_start_but_not_onto_it()
+    public void MissionsWithoutAPlaceAreScatteredAroundTheStartButNotOntoIt()
     {
         var api = new DemoApi(Fair, "");
         var start = Load(api).initialPlayerLocation.toCoordinate().convertCoordinateToVector2D();
@@ -50,7 +50,7 @@ public sealed class DemoApiTests : BackendTest
     [InlineData(false, LocationServiceStatus.Running, 41.25)]
     [InlineData(false, LocationServiceStatus.Initializing, 39.5)]
     [InlineData(false, LocationServiceStatus.Failed, 39.5)]
-    public void An_experience_without_bounds_moves_to_a_phone_that_has_a_fix(
+    public void AnExperienceWithoutBoundsMovesToAPhoneThatHasAFix(
         bool isDesktop, LocationServiceStatus status, double latitude)
     {
         var services = new SceneNode("Services");
@@ -68,7 +68,7 @@ public sealed class DemoApiTests : BackendTest
     }
 
     [Fact]
-    public void A_gift_comes_with_a_new_level_and_no_prize_is_given_twice()
+    public void AGiftComesWithANewLevelAndNoPrizeIsGivenTwice()
     {
         var api = new DemoApi(Fair, "");
         Load(api);
@@ -85,7 +85,7 @@ public sealed class DemoApiTests : BackendTest
     }
 
     [Fact]
-    public void The_player_holds_what_they_captured()
+    public void ThePlayerHoldsWhatTheyCaptured()
     {
         var api = new DemoApi("", "");
         Ambrivo.model.experienceProfile.name = "Inés";

@@ -8,7 +8,7 @@ public sealed class HttpClientTests : BackendTest
     private string ConfigUrl => $"{Backend.Address}/experience/{Fair}/config";
 
     [Fact]
-    public void A_server_that_never_answers_is_given_up_after_three_time_outs()
+    public void AServerThatNeverAnswersIsGivenUpAfterThreeTimeOuts()
     {
         HttpClient.TIMEOUT_SECONDS = 10;
         Backend.Break(Call.Config, Fault.Stall);
@@ -23,7 +23,7 @@ public sealed class HttpClientTests : BackendTest
     }
 
     [Fact]
-    public void The_third_attempt_can_still_succeed()
+    public void TheThirdAttemptCanStillSucceed()
     {
         Backend.Break(Call.Config, Fault.Drop, times: 2);
 
@@ -31,7 +31,7 @@ public sealed class HttpClientTests : BackendTest
     }
 
     [Fact]
-    public void A_stopped_server_is_a_network_error_until_it_is_back()
+    public void AStoppedServerIsANetworkErrorUntilItIsBack()
     {
         Backend.Stop();
         Assert.IsType<IOException>(Host.AwaitRejection(HttpClient.GetUrlAsync(ConfigUrl)));
@@ -43,7 +43,7 @@ public sealed class HttpClientTests : BackendTest
     [Theory]
     [InlineData(404, """{"code":"INVALID_USER"}""", "INVALID_USER")]
     [InlineData(500, "<html>", null)]
-    public void An_error_status_is_rejected_with_its_body_and_not_retried(int status, string body, string? code)
+    public void AnErrorStatusIsRejectedWithItsBodyAndNotRetried(int status, string body, string? code)
     {
         Backend.Break(Call.Config, Fault.Status(status, body));
 
@@ -62,7 +62,7 @@ public sealed class HttpClientTests : BackendTest
     [InlineData("""{"data":"L\'Olleria"}""", "L'Olleria")]
     [InlineData("""{"data":"a\\'b"}""", @"a\'b")]
     [InlineData("""{"data":"a\\\'b"}""", @"a\'b")]
-    public void A_typed_reply_may_be_empty_or_escape_its_apostrophes(string body, string? expected)
+    public void ATypedReplyMayBeEmptyOrEscapeItsApostrophes(string body, string? expected)
     {
         Backend.Break(Call.Config, Fault.Reply(body));
 
@@ -70,7 +70,7 @@ public sealed class HttpClientTests : BackendTest
     }
 
     [Fact]
-    public void The_reply_to_a_form_is_parsed_as_received()
+    public void TheReplyToAFormIsParsedAsReceived()
     {
         Backend.Break(Call.SetEmail, Fault.Reply("""{"data":"L\'Olleria"}"""));
 
@@ -86,6 +86,6 @@ public sealed class HttpClientTests : BackendTest
     [InlineData("/etc/passwd", false)]
     [InlineData("ftp://pictures.example/a.png", false)]
     [InlineData(null, false)]
-    public void Only_web_and_content_links_are_valid(string? url, bool isValid) =>
+    public void OnlyWebAndContentLinksAreValid(string? url, bool isValid) =>
         Assert.Equal(isValid, HttpUtils.IsValidUrl(url));
 }

@@ -5,7 +5,7 @@ namespace Tests.GameLayer.Server;
 public sealed class LoginTests : BackendTest
 {
     [Fact]
-    public void A_new_device_is_unknown_until_its_user_is_created()
+    public void ANewDeviceIsUnknownUntilItsUserIsCreated()
     {
         var service = CreateService("touchscreen");
         Assert.IsType<UserNotExistsException>(Host.AwaitRejection(service.Login()));
@@ -23,7 +23,7 @@ public sealed class LoginTests : BackendTest
     [InlineData(500, "<html>")]
     [InlineData(401, """{"code":"BANNED"}""")]
     [InlineData(200, "")]
-    public void Any_other_failure_of_the_login_is_the_servers(int status, string body)
+    public void AnyOtherFailureOfTheLoginIsTheServers(int status, string body)
     {
         Backend.Break(Call.Login, Fault.Status(status, body));
 
@@ -31,7 +31,7 @@ public sealed class LoginTests : BackendTest
     }
 
     [Fact]
-    public void A_device_without_an_identifier_sends_nothing()
+    public void ADeviceWithoutAnIdentifierSendsNothing()
     {
         Host.Device.Id = "n/a";
 
@@ -43,7 +43,7 @@ public sealed class LoginTests : BackendTest
     [Theory]
     [InlineData("gps", """{"lat":39.5,"lon":-3.25,"alt":0}""")]
     [InlineData("gps_indooratlas", "null")]
-    public void The_first_position_follows_the_login_without_holding_it_up(string provider, string expected)
+    public void TheFirstPositionFollowsTheLoginWithoutHoldingItUp(string provider, string expected)
     {
         var player = Backend.AddPlayer(Fair, Host.Device.Id);
         Host.Await(CreateService(provider).Login());
@@ -59,7 +59,7 @@ public sealed class LoginTests : BackendTest
     }
 
     [Fact]
-    public void The_rate_ranking_places_the_player_among_those_who_comment()
+    public void TheRateRankingPlacesThePlayerAmongThoseWhoComment()
     {
         var login = LoginOf(Backend.AddPlayer(Fair, "phone", "Inés"));
         Hosted.RatingsOf("wheel").Add(new StoredRating("Alta", 5, "Bruno", "b"));

@@ -7,7 +7,7 @@ public sealed class ObjectiveTests : FacadeTest
     public ObjectiveTests() => StartPlaying();
 
     [Fact]
-    public void The_last_objective_of_a_mission_announces_everything_in_order_and_only_once()
+    public void TheLastObjectiveOfAMissionAnnouncesEverythingInOrderAndOnlyOnce()
     {
         Host.Await(Server.DoCheckIn("wheel"));
         Announced.Clear();
@@ -21,7 +21,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void Each_operation_completes_its_own_kind_of_objective()
+    public void EachOperationCompletesItsOwnKindOfObjective()
     {
         Func<string, Promise<bool>>[] operations =
             [Server.PlayedPyrelleGame, Server.FoundAR, Server.FoundARImage, Server.CompleteTrivialObjective];
@@ -34,7 +34,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void After_closing_time_only_a_selfie_still_counts()
+    public void AfterClosingTimeOnlyASelfieStillCounts()
     {
         Host.Clock.Now += TimeSpan.FromDays(365);
         Promise[] refused =
@@ -57,7 +57,7 @@ public sealed class ObjectiveTests : FacadeTest
     [InlineData("rubbish")]
     [InlineData("empty")]
     [InlineData("lost reply")]
-    public void A_failed_completion_changes_nothing_and_can_be_done_again(string failure)
+    public void AFailedCompletionChangesNothingAndCanBeDoneAgain(string failure)
     {
         Host.Await(Server.PlayedPyrelleGame("tent"));
         Announced.Clear();
@@ -83,7 +83,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void A_falling_score_is_no_new_level()
+    public void AFallingScoreIsNoNewLevel()
     {
         Profile.score = 2000;
 
@@ -93,7 +93,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void An_unreadable_gift_is_reported_and_costs_the_player_nothing_else()
+    public void AnUnreadableGiftIsReportedAndCostsThePlayerNothingElse()
     {
         Host.Await(Server.DoCheckIn("wheel"));
         Announced.Clear();
@@ -106,7 +106,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void A_mission_gives_its_sticker_once_and_the_full_album_brings_tickets()
+    public void AMissionGivesItsStickerOnceAndTheFullAlbumBringsTickets()
     {
         Array.ForEach(["tent", "tent"], id => Host.Await(Server.CompleteDataExtractionObjective(id, "q", "sun")));
         Host.Wait(1);
@@ -119,7 +119,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void Of_the_practice_mission_only_prizes_are_announced()
+    public void OfThePracticeMissionOnlyPrizesAreAnnounced()
     {
         const string id = Mission.FAKE_MISSION_ID;
         Ambrivo.model.AddFakeMission(new Mission { id = id, missionObjectives = [new() { key = "check_in" }] });
@@ -131,7 +131,7 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void Only_a_capture_that_succeeds_is_announced()
+    public void OnlyACaptureThatSucceedsIsAnnounced()
     {
         Assert.False(Host.Await(Server.Capture("tent", Player.Id)));
         Assert.True(Host.Await(Server.Capture("wheel", Player.Id)));

@@ -9,7 +9,7 @@ public sealed class PlayThroughTests
     [InlineData(ServerTypes.web, true)]
     [InlineData(ServerTypes.demo, true)]
     [InlineData(ServerTypes.fake, false)]
-    public void Playing_earns_points_levels_tickets_prizes_and_trophies(ServerTypes type, bool givesPrizes)
+    public void PlayingEarnsPointsLevelsTicketsPrizesAndTrophies(ServerTypes type, bool givesPrizes)
     {
         using var host = new TestHost();
         using var backend = new BackendServer(() => host.Clock.Now);
@@ -31,7 +31,7 @@ public sealed class PlayThroughTests
     }
 
     [Fact]
-    public void Progress_on_the_web_survives_a_restart_of_both_sides_and_a_damaged_cache()
+    public void ProgressOnTheWebSurvivesARestartOfBothSidesAndADamagedCache()
     {
         using var files = new TestDataFolder();
         using var backend = new BackendServer(() => new SteppedClock().Now);

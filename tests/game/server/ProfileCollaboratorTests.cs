@@ -10,7 +10,7 @@ public sealed class ProfileCollaboratorTests : BackendTest
     public ProfileCollaboratorTests() => _player = Backend.AddPlayer(Fair, "phone");
 
     [Fact]
-    public void A_new_player_whose_name_is_taken_chooses_another()
+    public void ANewPlayerWhoseNameIsTakenChoosesAnother()
     {
         Backend.AddPlayer(Fair, "other phone", "Inés");
         var profile = Start();
@@ -26,7 +26,7 @@ public sealed class ProfileCollaboratorTests : BackendTest
     }
 
     [Fact]
-    public void Failures_wait_for_the_earlier_screens_and_then_offer_a_retry()
+    public void FailuresWaitForTheEarlierScreensAndThenOfferARetry()
     {
         _player.Profile = new StoredProfile("Inés", "FEMALE");
         Backend.Break(Call.Profile, Fault.Reply("{}"), times: 1);
@@ -45,7 +45,7 @@ public sealed class ProfileCollaboratorTests : BackendTest
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_creation_without_a_reply_is_repeated_only_if_it_did_not_arrive(bool arrived, int repeats)
+    public void ACreationWithoutAReplyIsRepeatedOnlyIfItDidNotArrive(bool arrived, int repeats)
     {
         var profile = Start();
         Backend.Break(Call.CreateProfile, arrived ? Fault.LoseReply : Fault.Drop, times: HttpClient.MAX_RETRIES);
@@ -59,7 +59,7 @@ public sealed class ProfileCollaboratorTests : BackendTest
     }
 
     [Fact]
-    public void A_player_is_not_refused_their_own_name_after_one_lost_reply()
+    public void APlayerIsNotRefusedTheirOwnNameAfterOneLostReply()
     {
         var profile = Start();
         Backend.Break(Call.CreateProfile, Fault.LoseReply, times: 1);

@@ -10,7 +10,7 @@ public sealed class SafePrefabFactoryTests : IDisposable
     [InlineData("kit/card", "kit/divider", "card(Clone)", 0)]
     [InlineData("kit/nothing", "kit/divider", "divider(Clone)", 1)]
     [InlineData("kit/nothing", "", null, 1)]
-    public void A_missing_template_is_reported_and_leaves_only_its_default(
+    public void AMissingTemplateIsReportedAndLeavesOnlyItsDefault(
         string path, string defaultPath, string? expected, int reports)
     {
         var view = SafePrefabFactory.Instantiate(path, new AccesibleUI(_host.Canvas), defaultPath);
@@ -22,7 +22,7 @@ public sealed class SafePrefabFactoryTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_default_resource_is_reported_too()
+    public void AMissingDefaultResourceIsReportedToo()
     {
         Assert.NotNull(SafePrefabFactory.Load<Template>("a", "kit/card"));
         Assert.Null(SafePrefabFactory.Load("b", "c"));
@@ -31,7 +31,7 @@ public sealed class SafePrefabFactoryTests : IDisposable
     }
 
     [Fact]
-    public void Commentator_levels_are_numbered_in_order_and_start_at_no_points()
+    public void CommentatorLevelsAreNumberedInOrderAndStartAtNoPoints()
     {
         _host.Content.Add("ranks.xml", """
             <RateRankingLevels>

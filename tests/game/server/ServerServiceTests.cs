@@ -6,7 +6,7 @@ namespace Tests.GameLayer.Server;
 public sealed class ServerServiceTests : FacadeTest
 {
     [Fact]
-    public void A_start_up_load_waits_for_a_retry_and_repeats_only_what_failed()
+    public void AStartUpLoadWaitsForARetryAndRepeatsOnlyWhatFailed()
     {
         Backend.Break(Call.Config, Fault.Reply(""), times: 1);
         Backend.Break(Call.Translations, Fault.Status(503), times: 2);
@@ -26,7 +26,7 @@ public sealed class ServerServiceTests : FacadeTest
     [Theory]
     [InlineData("""{"missions":[{"id":"a","name":"1"},{},{"id":"b","name":"2"},{"id":"a","name":"3"}]}""", "32")]
     [InlineData("""{"missions":null}""", "")]
-    public void Of_two_missions_with_one_id_the_later_counts_and_one_without_is_skipped(string reply, string names)
+    public void OfTwoMissionsWithOneIdTheLaterCountsAndOneWithoutIsSkipped(string reply, string names)
     {
         Backend.Break(Call.Missions, Fault.Reply(reply));
 
@@ -36,7 +36,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Mistakes_in_the_configuration_are_reported_to_the_back_end()
+    public void MistakesInTheConfigurationAreReportedToTheBackEnd()
     {
         _ = new ServerCrashReporter(Server);
         Hosted.Config["languages"] = new JsonArray();
@@ -49,7 +49,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Calls_that_fail_together_share_a_popup_and_are_rejected_in_order_when_it_is_dismissed()
+    public void CallsThatFailTogetherShareAPopupAndAreRejectedInOrderWhenItIsDismissed()
     {
         StartPlaying();
         var rejected = new List<int>();
@@ -74,7 +74,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void The_dialog_shows_other_peoples_comments_and_asks_about_captures_only_where_there_are_any()
+    public void TheDialogShowsOtherPeoplesCommentsAndAsksAboutCapturesOnlyWhereThereAreAny()
     {
         StartPlaying();
         Hosted.Captors["wheel"] = "Carla";
@@ -91,7 +91,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Practice_missions_and_marker_rates_need_no_server()
+    public void PracticeMissionsAndMarkerRatesNeedNoServer()
     {
         Backend.Stop();
 
@@ -101,7 +101,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Two_gifts_of_one_prize_are_used_one_after_the_other()
+    public void TwoGiftsOfOnePrizeAreUsedOneAfterTheOther()
     {
         StartPlaying();
         Player.Profile!.GiftsReceived.AddRange([new("churros"), new("churros")]);
@@ -115,7 +115,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Ratings_answers_and_contact_data_are_kept_on_both_sides()
+    public void RatingsAnswersAndContactDataAreKeptOnBothSides()
     {
         StartPlaying();
 
@@ -131,7 +131,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Trophy_progress_is_uploaded_once_a_minute_unless_it_is_strict()
+    public void TrophyProgressIsUploadedOnceAMinuteUnlessItIsStrict()
     {
         void Advance(int progress, bool strict, int thenWait)
         {
@@ -150,7 +150,7 @@ public sealed class ServerServiceTests : FacadeTest
     }
 
     [Fact]
-    public void No_more_items_can_be_spent_than_the_backpack_holds()
+    public void NoMoreItemsCanBeSpentThanTheBackpackHolds()
     {
         Host.Await(Server.ModifyCollectedItem(3));
 

@@ -18,7 +18,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void Every_call_is_sent_as_the_back_end_expects_it_whatever_the_locale()
+    public void EveryCallIsSentAsTheBackEndExpectsItWhateverTheLocale()
     {
         const string x = "/experience/fair";
         const string player = "userId=player-1&authToken=T";
@@ -83,7 +83,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void An_id_cannot_lead_to_another_address()
+    public void AnIdCannotLeadToAnotherAddress()
     {
         Host.Await(_api.GetMissionAvgRate("../a b?c#"));
         Host.AwaitRejection(_api.GetMissionAvgRate(".."));
@@ -93,7 +93,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void A_wrong_token_is_refused()
+    public void AWrongTokenIsRefused()
     {
         var error = Host.AwaitRejection(_api.DoCheckIn(new LoginData(_login.playerId, "stolen", false), "wheel", 0, 0));
 
@@ -103,7 +103,7 @@ public sealed class WebServerApiTests : BackendTest
     [Theory]
     [InlineData("")]
     [InlineData("{}")]
-    public void An_empty_reply_is_a_failure_for_a_record_and_no_entries_for_a_list(string body)
+    public void AnEmptyReplyIsAFailureForARecordAndNoEntriesForAList(string body)
     {
         Array.ForEach(Enum.GetValues<Call>(), call => Backend.Break(call, Fault.Reply(body)));
         Promise[] records =
@@ -124,7 +124,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void Rubbish_in_place_of_a_number_or_a_verdict_is_a_failure()
+    public void RubbishInPlaceOfANumberOrAVerdictIsAFailure()
     {
         Backend.Break(Call.Tickets, Fault.Rubbish);
         Backend.Break(Call.Capture, Fault.Rubbish);
@@ -134,7 +134,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void The_missions_outlast_a_restart_and_the_server()
+    public void TheMissionsOutlastARestartAndTheServer()
     {
         Host.Await(_api.GetMissionsData());
         Backend.Stop();
@@ -145,7 +145,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void A_rate_is_cached_until_the_player_rates_or_opens_the_mission()
+    public void ARateIsCachedUntilThePlayerRatesOrOpensTheMission()
     {
         Host.Await(_api.GetMissionAvgRate("wheel"));
         Hosted.RatingsOf("wheel").Add(new StoredRating("", 1, "Bruno", "b"));
@@ -158,7 +158,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void Captors_come_in_the_order_asked_and_a_capture_shows_the_players_name()
+    public void CaptorsComeInTheOrderAskedAndACaptureShowsThePlayersName()
     {
         Hosted.Captors["stall"] = "Bruno";
         Hosted.Captors["wheel"] = "Carla";
@@ -175,7 +175,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void Views_of_a_resource_are_counted_without_waiting_for_the_server()
+    public void ViewsOfAResourceAreCountedWithoutWaitingForTheServer()
     {
         Hosted.Directory["resources"] = System.Text.Json.Nodes.JsonNode.Parse("""[{"id":"r","visualizations":5}]""");
         Host.Await(_api.SetFolderResourceVisualizations("r", 2));
@@ -186,7 +186,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void Without_a_stored_lead_nothing_is_sent()
+    public void WithoutAStoredLeadNothingIsSent()
     {
         Assert.IsType<IOException>(Host.AwaitRejection(_api.SendLead(_login)));
         Assert.Empty(Backend.Requests);
