@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tests.GameLayer;
 
 public sealed class HandleTests : HostedTest
@@ -63,5 +65,26 @@ public sealed class HandleTests : HostedTest
         second.Destroy();
         Host.Wait(5.2);
         Assert.Equal((true, false), (shown.IsDestroyed, foreign.IsDestroyed));
+    }
+
+    [Fact]
+    public void TheSweepLetsGoOfAForeignTextureOnceItsImagesAreGone()
+    {
+        var foreign = AnnounceTextureOfADestroyedImage();
+
+        Host.Wait(5.2);
+        GC.Collect();
+
+        Assert.False(foreign.IsAlive);
+    }
+
+    // In a method of its own, so that no variable of the test keeps the texture.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AnnounceTextureOfADestroyedImage()
+    {
+        var (texture, node) = (new Texture(4, 4), new SceneNode("picture"));
+        TextureFactory.TextureAddedToUI(texture, node.Add<TextureImage>());
+        node.Destroy();
+        return new WeakReference(texture);
     }
 }

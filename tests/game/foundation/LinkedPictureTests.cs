@@ -10,6 +10,7 @@ public sealed class LinkedPictureTests : HostedTest
     public LinkedPictureTests()
     {
         Host.Content.Add($"{Default}.xml", "<Box square='50'/>");
+        Host.Content.Add("dot.xml", "<Box square='0'/>");
         Host.Content.Add("tower.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 20 10'/>");
         Host.Web.Answer(Link, Texture.Filled(400, 200, Color.White).EncodePng());
         _frame = Show("<Box square='200'><Box name='base'/><Panel name='overlay'/></Box>");
@@ -78,6 +79,14 @@ public sealed class LinkedPictureTests : HostedTest
 
         Host.Await(picture.LoadImagePromise, 0.1);
         Assert.Empty(Heard);
+    }
+
+    [Fact]
+    public void APictureWithoutASizeIsLeftUnscaled()
+    {
+        Host.Await(new WWWImageDecorator(_frame, "", "dot").LoadImagePromise, 0.1);
+
+        Assert.Equal(Vector3.One, _frame.Child("dot(Clone)").SceneNode.LocalScale);
     }
 
     [Fact]

@@ -103,4 +103,19 @@ public sealed class PromiseTests : HostedTest
 
         Assert.Equal(["reply"], Heard);
     }
+
+    [Fact]
+    public void AStepThatNeedsItsViewRunsWhileItExistsOrIsRejected()
+    {
+        var view = Show("<Box/>");
+        var ready = Promise.Resolved();
+        var inTime = ready.ThenOrRejectIfGone(view, () => Heard.Add($"doomed: {view.SceneNode.IsDoomed}"));
+        ready.Done(view.Destroy);
+        var tooLate = ready.ThenOrRejectIfGone(view, Note("too late"));
+
+        Host.Await(inTime);
+        Host.AwaitRejection(tooLate);
+
+        Assert.Equal(["doomed: False"], Heard);
+    }
 }

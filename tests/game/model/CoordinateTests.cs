@@ -9,7 +9,7 @@ public sealed class CoordinateTests : IDisposable
     [Theory]
     [InlineData(0, 111_319.5, 110_574.3)]
     [InlineData(60, 55_800.0, 111_412.3)]
-    public void A_degree_measures_what_it_does_on_earth_at_the_origin(double latitude, double east, double north)
+    public void ADegreeMeasuresWhatItDoesOnEarthAtTheOrigin(double latitude, double east, double north)
     {
         Coordinate.setWorldOrigin(new Coordinate(latitude, 10, 0));
 
@@ -24,7 +24,7 @@ public sealed class CoordinateTests : IDisposable
     }
 
     [Fact]
-    public void A_place_lies_in_its_web_map_tile()
+    public void APlaceLiesInItsWebMapTile()
     {
         var place = new Coordinate(48.877, 2.340, 0);
         Coordinate.setWorldOrigin(place);
@@ -37,7 +37,7 @@ public sealed class CoordinateTests : IDisposable
     }
 
     [Fact]
-    public void Neighbouring_tiles_come_nearest_first()
+    public void NeighbouringTilesComeNearestFirst()
     {
         var centre = new Vector2(100, 200);
         var place = new Coordinate(centre, 10);
@@ -53,6 +53,6 @@ public sealed class CoordinateTests : IDisposable
     [InlineData(1, -1, 135)]
     [InlineData(-1, -1, 225)]
     [InlineData(1, 0, 0)]
-    public void Directions_count_from_east(double latitude, double longitude, float degrees) =>
+    public void DirectionsCountFromEast(double latitude, double longitude, float degrees) =>
         Assert.Equal(degrees, float.RadiansToDegrees(new Coordinate(latitude, longitude, 0).gpsAngle(0, 0)), 0.01);
 }

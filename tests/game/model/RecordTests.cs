@@ -13,7 +13,7 @@ public sealed class RecordTests : IDisposable
     [InlineData("2019-05-13T05:00:00.000Z", "2019-05-13 07:00", "2019-05-13 05:00")]
     [InlineData("03/04/2017 12:30:00", "2017-03-04 12:30", "2017-03-04 10:30")]
     [InlineData("0001-01-01T00:00:00", "0001-01-01 00:00", "0001-01-01 00:00")]
-    public void Dates_read_the_same_on_a_day_first_device(string text, string local, string universal)
+    public void DatesReadTheSameOnADayFirstDevice(string text, string local, string universal)
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { ShortDatePattern = "dd/MM/yyyy" } };
@@ -30,7 +30,7 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
-    public void What_a_reply_leaves_out_or_nulls_is_empty()
+    public void WhatAReplyLeavesOutOrNullsIsEmpty()
     {
         var mission = Json.Parse<Mission>("""{ "id": "m", "tags": null, "image3D": null }""");
         var profile = Json.Parse<ExperienceProfile>("""{ "name": "Ana", "email": null, "giftsReceived": null }""");
@@ -45,7 +45,7 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
-    public void Records_are_written_with_their_fields_alone()
+    public void RecordsAreWrittenWithTheirFieldsAlone()
     {
         var entry = new AgendaEvent("e", "2027-05-14", "", "Fuegos", "", "", "", "", true, null)
         {
@@ -66,7 +66,7 @@ public sealed class RecordTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_change_of_mode_is_broadcast()
+    public void OnlyAChangeOfModeIsBroadcast()
     {
         var modes = new List<GameMode>();
         Broadcaster.AddListener<GameMode>("CHANGED_TO_MODE", modes.Add);
@@ -85,7 +85,7 @@ public sealed class RecordTests : IDisposable
     [InlineData("Catalan", "Adiós", "Goodbye")]
     [InlineData("Catalan", "Gracias", "Gracias")]
     [InlineData("Catalan", "hola", "hola")]
-    public void A_text_falls_back_to_English_and_then_to_itself(string language, string source, string shown)
+    public void ATextFallsBackToEnglishAndThenToItself(string language, string source, string shown)
     {
         Translations.GameLanguage = language;
         Translations.LoadTranslationData(Json.Parse<TranslationEntries>("""
@@ -104,4 +104,11 @@ public sealed class RecordTests : IDisposable
 
         Assert.Equal(shown, new GameText(source).Value);
     }
+
+    [Theory]
+    [InlineData("{{nivel}}", "{nivel}")]
+    [InlineData("Hola, {0}", "Hola, {0}")]
+    [InlineData(":-} {", ":-} {")]
+    public void ATextPrintsWithSingleBracesWhateverItHolds(string source, string printed) =>
+        Assert.Equal(printed, new GameText(source).ToString());
 }

@@ -21,14 +21,6 @@ internal sealed class EventsScript : Component
 
     protected override void OnUpdate() => EvaluateEvents(InputState.Current);
 
-    // With a mouse, the screen's corner stands in for the first finger.
-    private static PinchPositions? PinchOf(InputState input) => input.Touches switch
-    {
-        [var first, var second] => new PinchPositions(first.Position, second.Position),
-        [] when input.IsPointerDown && input.IsHeld(Key.Control) => new(Vector2.Zero, input.PointerPosition),
-        _ => null,
-    };
-
     private void EvaluateEvents(InputState input)
     {
         var position = input.PointerPosition;
@@ -48,7 +40,7 @@ internal sealed class EventsScript : Component
             Press(position);
         }
 
-        Pinch(PinchOf(input), position);
+        Pinch(PinchPositions.Of(input), position);
         Registry.AttemptToPurgue();
         if (previousInputDown && !inputDown)
         {

@@ -5,6 +5,8 @@ internal sealed class TargetResult(RayHit hit)
 {
     public SceneNode go => hit.Node;
 
+    public Vector2 screenPos => hit.ScreenPoint;
+
     /// <summary>
     /// What a tap's movement is measured by. For a UI element that is its pivot on the screen, so a finger may wander
     /// over a still button, while a row that scrolls under it loses the tap.
@@ -13,7 +15,7 @@ internal sealed class TargetResult(RayHit hit)
 
     /// <summary>The point from a UI element's lower-left corner in its own units; else in the viewport.</summary>
     public Vector2 Normalize() =>
-        go.Rect is { } rect ? rect.ScreenToLocal(hit.ScreenPoint) - rect.Area.Min : hit.ScreenPoint / Screen.Size;
+        go.Rect is { } rect ? rect.ScreenToLocal(screenPos) - rect.Area.Min : screenPos / Screen.Size;
 
     private static Vector3 GetObjectLocation(RayHit hit) =>
         hit.Node.Rect is { } rect ? new Vector3(rect.ToScreen.Translation, 0) : hit.WorldPoint;

@@ -6,7 +6,10 @@ public sealed class SafeAreaDecorator
     private const float CheckSeconds = 0.1f;
 
     private readonly AccesibleUI parent;
-    private readonly Rect _safeArea = SafeArea.GetSafeArea();
+    private readonly double safeLeftNormalized;
+    private readonly double safeRightNormalized;
+    private readonly double safeUpNormalized;
+    private readonly double safeDownNormalized;
     private Vector2 oldParentSize;
 
     public SafeAreaDecorator(AccesibleUI parent, string name)
@@ -14,6 +17,12 @@ public sealed class SafeAreaDecorator
         this.parent = parent;
         Ui = PrefabFactory.Instantiate("safe_area_placeholder", parent);
         Ui.name = name;
+
+        var safe = SafeArea.GetSafeArea();
+        safeLeftNormalized = (double)safe.X / Screen.Width;
+        safeRightNormalized = (double)(Screen.Width - safe.Max.X) / Screen.Width;
+        safeUpNormalized = (double)safe.Y / Screen.Height;
+        safeDownNormalized = (double)(Screen.Height - safe.Max.Y) / Screen.Height;
         CheckAfter(0);
     }
 
@@ -21,10 +30,6 @@ public sealed class SafeAreaDecorator
 
     /// <summary>Where the content goes.</summary>
     public AccesibleUI InnerView => Ui.Child("innerview");
-
-    /// <summary>An inset of the screen, in whole units of a frame of that length.</summary>
-    private static int Scale(double inset, double screenLength, double frameLength) =>
-        (int)(frameLength * inset / screenLength);
 
     private void CheckAfter(float seconds) => Ui.After(seconds).WhileAlive(parent).Done(() =>
     {
@@ -42,10 +47,8 @@ public sealed class SafeAreaDecorator
         Ui.LayoutRect.Size = size;
         Ui.SceneNode.LocalPosition = new Vector3(0, 0, Ui.SceneNode.LocalPosition.Z);
 
-        var up = Scale(_safeArea.Y, Screen.Height, size.Y);
-        var down = Scale(Screen.Height - _safeArea.Max.Y, Screen.Height, size.Y);
-        var left = Scale(_safeArea.X, Screen.Width, size.X);
-        var right = Scale(Screen.Width - _safeArea.Max.X, Screen.Width, size.X);
+        var (up, down) = ((int)(size.Y * safeUpNormalized), (int)(size.Y * safeDownNormalized));
+        var (left, right) = ((int)(size.X * safeLeftNormalized), (int)(size.X * safeRightNormalized));
         SizeBar("up", new Vector2(0, up));
         SizeBar("down", new Vector2(0, down));
         SizeBar("left", new Vector2(left, 0));

@@ -22,7 +22,6 @@ public abstract class ClickableScrollElement
         clickableArea.AddOnClickOrTap(onClickUp.Dispatch, applyIfGOHasMoved: true, defaultSound: false);
 
         var area = clickableArea.SceneNode;
-        (area.Get<Graphic>() ?? area.Add<HitArea>()).CatchesTaps = true;
         foreach (var graphic in area.GetAllBelow<Graphic>().Where(graphic => graphic.Node != area))
         {
             graphic.CatchesTaps = false;

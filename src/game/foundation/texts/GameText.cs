@@ -10,8 +10,7 @@ public class GameText(string? value) : IEquatable<GameText>
     public string Value => Translations.GetTranslation(value);
 
     /// <summary>The untranslated text with its doubled braces made single.</summary>
-    /// <exception cref="FormatException">The text holds a placeholder.</exception>
-    public override string ToString() => string.Format(value, []);
+    public override string ToString() => value.Replace("{{", "{").Replace("}}", "}");
 
     public bool Equals(GameText? other) => value == other?.value;
 

@@ -22,10 +22,17 @@ public static class ViewLifetime
         promise.Then(() => view.IfAlive(step));
 
     /// <summary>A step whose caller must learn, by a rejection, that the view was gone before it.</summary>
-    public static Promise ThenOrRejectIfGone(this Promise promise, AccessibleGO view, Action step) => promise
-        .Then(() => view.SceneNode.IsDoomed
-            ? Promise.Rejected(new InvalidOperationException($"'{view.name}' no longer exists"))
-            : Promise.Resolved().Then(step));
+    public static Promise ThenOrRejectIfGone(this Promise promise, AccessibleGO view, Action step) =>
+        promise.Then(() =>
+        {
+            if (view.SceneNode.IsDoomed)
+            {
+                return Promise.Rejected(new InvalidOperationException($"'{view.name}' no longer exists"));
+            }
+
+            step();
+            return Promise.Resolved();
+        });
 
     /// <summary>Resolves after the time, or never if the view has been destroyed by then.</summary>
     public static Promise After(this AccessibleGO view, float seconds) => Async.Wait(seconds).WhileAlive(view);

@@ -6,33 +6,32 @@ public sealed class NameUpdaterDaemon(AccesibleUI ui)
     private const float SEARCH_DELAY_SECONDS = 0.5f;
 
     private readonly SignalR<string> _onNameUpdate = new();
+    private readonly Repeater _polling = new(SEARCH_DELAY_SECONDS);
     private string currentText = "";
     private string previousText = "";
-
-    // Each Start and Stop takes a new number, which ends the polling begun under the old one.
-    private int _run;
 
     public ISignalR<string> OnNameUpdate => _onNameUpdate;
 
     public void updateText(string text) => currentText = text;
 
-    public void Start() => Poll(++_run);
-
-    public void Stop() => _run++;
-
-    private void Poll(int run)
+    public void Start()
     {
-        if (run != _run || ui.IsDestroyed())
-        {
-            return;
-        }
+        _polling.Start(Poll);
+        Poll();
+    }
 
-        if (currentText != previousText)
+    public void Stop() => _polling.Stop();
+
+    private void Poll()
+    {
+        if (ui.IsDestroyed())
+        {
+            Stop();
+        }
+        else if (currentText != previousText)
         {
             previousText = currentText;
             _onNameUpdate.Dispatch(currentText);
         }
-
-        Async.Wait(SEARCH_DELAY_SECONDS).Done(() => Poll(run));
     }
 }

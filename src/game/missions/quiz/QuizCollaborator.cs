@@ -54,7 +54,7 @@ public sealed class QuizCollaborator(ServerService server, AccesibleUI root)
             return;
         }
 
-        Log.Warning("This edition collects no leads, so the answers go to the back end.");
+        Log.Warning("QuizAnswersCollaborator not found: customized leads need this class");
         server.AnswerQuestion(quiz, answers);
     }
 

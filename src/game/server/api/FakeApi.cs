@@ -7,7 +7,8 @@ public abstract class FakeApi : LocalApi, AmbrivoApi
     private const int ItemsToCapture = 5;
     private const float ItemsToCaptureSeconds = 2;
 
-    private int _captorCalls;
+    /// <summary>How many times a captor has been asked for.</summary>
+    private int i;
 
     public abstract Promise<ExperienceConfig> GetExperienceConfig();
 
@@ -51,7 +52,7 @@ public abstract class FakeApi : LocalApi, AmbrivoApi
 
     public Promise<TranslationEntries> GetTranslations() => Promise.Resolved(new TranslationEntries());
 
-    public Promise<string> GetCaptor(string missionId) => Promise.Resolved($"{CaptorName} {++_captorCalls}");
+    public Promise<string> GetCaptor(string missionId) => Promise.Resolved($"{CaptorName} {++i}");
 
     public Promise<CapturedMissions> GetCaptors(MissionList missions) => Promise.Resolved(
         new CapturedMissions(missions.missions.ConvertAll(id => new CapturedMission(id, CaptorName))));

@@ -26,8 +26,7 @@ public abstract class LocalApi
             .SelectMany(mission => mission.objectiveTypes)
             .Count(type => type == nameof(ObjectiveType.quiz_dataextraction));
         var isComplete = stickersToWin == Profile.achievedStickers.Count;
-        return Promise.Resolved(
-            new StickerAlbumCompleted { isAlbumCompleted = isComplete, ticketsWon = isComplete ? AlbumTickets : 0 });
+        return Promise.Resolved(new StickerAlbumCompleted(isComplete, isComplete ? AlbumTickets : 0));
     }
 
     public Promise<bool> RateMission(

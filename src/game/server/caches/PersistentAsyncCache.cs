@@ -13,5 +13,5 @@ public class PersistentAsyncCache<T>(int timeToLive) : AsyncCache<T>(timeToLive)
 
     public override CacheEntry? ReadKey(string key) => Files.TryReadJson<CacheEntry>(CacheNames.FileOf(key));
 
-    public override void DeleteEntry(string key) => Files.Delete(CacheNames.FileOf(key));
+    public override void DeleteEntry(string key) => Files.TryDelete(CacheNames.FileOf(key));
 }

@@ -65,12 +65,7 @@ public sealed partial class ServerService
     public Promise<bool> SelfieDone(string missionID) => Complete(missionID, ObjectiveType.selfie, Api.SelfieDone);
 
     public Promise<bool> CompleteDataExtractionObjective(string missionID, string questionId, string responseId) =>
-        WhileOpen(() => Complete(
-            missionID,
-            ObjectiveType.quiz_dataextraction,
-            (login, id, latitude, longitude) =>
-                Api.CompleteDataExtractionObjective(login, id, questionId, responseId, latitude, longitude),
-            onFirstTime: () => AddSticker(responseId)));
+        WhileOpen(() => _completeDataExtractionObjective(missionID, questionId, responseId));
 
     public Promise<bool> Capture(string missionId, string userId) =>
         ApiCallWithErrorPopup(() => Api.Capture(Login, missionId, userId)).Then(captured =>
@@ -130,6 +125,14 @@ public sealed partial class ServerService
                 return true;
             });
     }
+
+    private Promise<bool> _completeDataExtractionObjective(string missionId, string questionId, string stickerId) =>
+        Complete(
+            missionId,
+            ObjectiveType.quiz_dataextraction,
+            (login, id, latitude, longitude) =>
+                Api.CompleteDataExtractionObjective(login, id, questionId, stickerId, latitude, longitude),
+            onFirstTime: () => AddSticker(stickerId));
 
     private void AddSticker(string stickerId)
     {

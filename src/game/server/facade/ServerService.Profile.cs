@@ -30,24 +30,9 @@ public sealed partial class ServerService
 
     public Promise SendEmail(string name, string email) => Api.SendEmail(Login, name, email);
 
-    public Promise<bool> UsePrize(string prizeId) =>
-        WhileOpen(() => ApiCallWithErrorPopup(() => Api.UsePrize(Login, prizeId)).Then(accepted =>
-        {
-            const string used = nameof(PrizeStatus.used);
-            if (accepted && Profile.giftsReceived.Find(gift => gift.id == prizeId && gift.status != used) is { } spent)
-            {
-                spent.status = used;
-            }
-        }));
+    public Promise<bool> UsePrize(string prizeId) => WhileOpen(() => _UsePrize(prizeId));
 
-    public Promise<bool> RateMission(MissionRate missionRate) => WhileOpen(() => Confirm(
-        () => Api.RateMission(
-            Login, missionRate.missionId, missionRate.rate, missionRate.comment, Position.latitude, Position.longitude),
-        () =>
-        {
-            Profile.missionRates.RemoveAll(old => old.missionId == missionRate.missionId);
-            Profile.missionRates.Add(missionRate);
-        }));
+    public Promise<bool> RateMission(MissionRate missionRate) => WhileOpen(() => _rateMission(missionRate));
 
     /// <summary>Records the progress and uploads it, at most once a minute unless strict; waits for no reply.</summary>
     public Promise UpdateTrophyProgress(TrophyProgress progress, bool strict)
@@ -85,6 +70,25 @@ public sealed partial class ServerService
 
     private static void TagContactData(string tag, string? value) =>
         NotificationManager.getInstance().SendTag(tag, string.IsNullOrEmpty(value) ? "nook" : "ok");
+
+    private Promise<bool> _UsePrize(string prizeId) =>
+        ApiCallWithErrorPopup(() => Api.UsePrize(Login, prizeId)).Then(accepted =>
+        {
+            if (accepted)
+            {
+                var spent = Profile.giftsReceived.Find(gift => gift.id == prizeId && gift.Status != PrizeStatus.used);
+                spent?.status = nameof(PrizeStatus.used);
+            }
+        });
+
+    private Promise<bool> _rateMission(MissionRate rating) => Confirm(
+        () => Api.RateMission(
+            Login, rating.missionId, rating.rate, rating.comment, Position.latitude, Position.longitude),
+        () =>
+        {
+            Profile.missionRates.RemoveAll(old => old.missionId == rating.missionId);
+            Profile.missionRates.Add(rating);
+        });
 
     /// <summary>Sends a change behind the error popup, and resolves with true once it is applied here too.</summary>
     private Promise<bool> Confirm(Func<Promise> request, Action? apply = null) =>

@@ -47,14 +47,15 @@ public sealed partial class ServerService
 
     private Promise<MissionDialogInfo> FetchDialogInfo(string missionId)
     {
-        var comments = Api.GetMissionValorations(missionId, ValorationsChunk.START, ValorationsChunk.PREVIEW_AMOUNT)
+        var frontPageRates = Api
+            .GetMissionValorations(missionId, ValorationsChunk.START, ValorationsChunk.PREVIEW_AMOUNT)
             .Select(page => page.valorations
                 .Where(rate => rate.userId != Login.playerId)
                 .Take(ValorationsChunk.PREVIEW_AMOUNT)
                 .ToList());
-        var cost = RequiredToCapture(missionId);
+        var requiredItemsToCapture = RequiredToCapture(missionId);
         var captor = GetCaptor(missionId);
-        return Promise.All(comments, cost, captor)
-            .Select(() => new MissionDialogInfo(comments.Value, cost.Value, captor.Value));
+        return Promise.All(frontPageRates, requiredItemsToCapture, captor)
+            .Select(() => new MissionDialogInfo(frontPageRates.Value, requiredItemsToCapture.Value, captor.Value));
     }
 }

@@ -41,9 +41,10 @@ public sealed class CircularLayout : UIComponent
     private void Spread(float actualRadius, float segmentDegrees)
     {
         var elementList = Node.Children.Where(child => child.Active).Select(child => child.Rect).OfType<LayoutRect>();
-        foreach (var (index, element) in elementList.Index())
+        foreach (var (elementsProcessed, element) in elementList.Index())
         {
-            var (sin, cos) = float.SinCos(float.DegreesToRadians(degreesOffset + (segmentDegrees * index)));
+            var degrees = degreesOffset + (segmentDegrees * elementsProcessed);
+            var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
             element.AnchoredPosition = new Vector2(cos, sin) * actualRadius;
         }
     }

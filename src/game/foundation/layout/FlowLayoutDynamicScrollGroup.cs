@@ -22,7 +22,10 @@ public sealed class FlowLayoutDynamicScrollGroup : LayoutGroup
     public bool ChildForceExpandHeight { get; set => Change(ref field, value); }
 
     /// <summary>How many children the last row has fewer than the row before it.</summary>
-    public int ElementMissingLastRow => FillRows() is [.., var previous, var last] ? previous.Count - last.Count : 0;
+    public int ElementMissingLastRow =>
+        FillRows() is [.., { Count: var elementPrevioisLastRow }, { Count: var elementsLastRow }]
+            ? elementPrevioisLastRow - elementsLastRow
+            : 0;
 
     private bool FillsFromBottom => AlignY == Alignment.End;
 
