@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Foundation;
 
 public sealed class GUIAnimGroupTests : IDisposable
 {

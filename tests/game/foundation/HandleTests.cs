@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Foundation;
 
 public sealed class HandleTests : HostedTest
 {

@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Model;
 
 public sealed class CoordinateTests : IDisposable
 {

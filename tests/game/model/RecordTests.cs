@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Model;
 
 public sealed class RecordTests : IDisposable
 {
