@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Core;
 
 public sealed class AgendaRulesTests : ModelFixture
 {
@@ -8,7 +8,7 @@ public sealed class AgendaRulesTests : ModelFixture
     [InlineData("2027-03-01 06:59", 2, 28)]
     [InlineData("2027-03-01 07:00", 3, 1)]
     [InlineData("0001-01-01 00:00", 1, 1)]
-    public void The_small_hours_belong_to_the_evening_before(string time, int month, int day)
+    public void TheSmallHoursBelongToTheEveningBefore(string time, int month, int day)
     {
         var date = DateText.ParseLocal(time);
 
@@ -22,7 +22,7 @@ public sealed class AgendaRulesTests : ModelFixture
     [InlineData("2027-05-10 20:00", "2027-05-11 12:00", true)]
     [InlineData("2027-05-10 10:00", "2027-05-12 18:00", true)]
     [InlineData("2027-05-10 22:00", "2027-06-11 03:00", true)]
-    public void An_event_longer_than_a_night_becomes_a_period(string start, string end, bool isSplit)
+    public void AnEventLongerThanANightBecomesAPeriod(string start, string end, bool isSplit)
     {
         Model.RewriteEvents([Event("fair", start, end)]);
 
@@ -33,7 +33,7 @@ public sealed class AgendaRulesTests : ModelFixture
     }
 
     [Fact]
-    public void An_undated_event_gets_a_date_and_an_unreadable_one_is_dropped()
+    public void AnUndatedEventGetsADateAndAnUnreadableOneIsDropped()
     {
         var events = Model.RewriteEvents(
             [Event("broken", "2027-05-10", "luego"), Event("parade", "0001-01-01T00:00:00.000Z", "")]);

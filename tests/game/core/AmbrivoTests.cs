@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Core;
 
 public sealed class AmbrivoTests : ModelFixture
 {
@@ -7,7 +7,7 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData("12:00:00", AppOpenStatus.OPEN)]
     [InlineData("14:00:00", AppOpenStatus.OPEN)]
     [InlineData("14:00:01", AppOpenStatus.TOO_LATE)]
-    public void The_open_window_is_measured_in_true_instants(string localTime, AppOpenStatus status)
+    public void TheOpenWindowIsMeasuredInTrueInstants(string localTime, AppOpenStatus status)
     {
         Config.openDates = new AppOpenDates("05/14/2027 11:00 +01:00", "05/14/2027 14:00");
         SetLocalTime(localTime);
@@ -21,7 +21,7 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData("12:00", MissionActive.ACTIVE, Crown.NONE)]
     [InlineData("14:00", MissionActive.AFTER_ACTIVE, Crown.NOT_ACCOMPLISHED)]
     [InlineData("16:00", MissionActive.INVISIBLE, Crown.NONE)]
-    public void A_timed_mission_follows_its_dates(string localTime, MissionActive status, Crown crown)
+    public void ATimedMissionFollowsItsDates(string localTime, MissionActive status, Crown crown)
     {
         AddTimedMission("concert");
         SetLocalTime(localTime);
@@ -32,7 +32,7 @@ public sealed class AmbrivoTests : ModelFixture
     [Theory]
     [InlineData("{ not json")]
     [InlineData("""{ "explanation": "", "activeStartDate": "mañana" }""")]
-    public void An_unreadable_timed_mission_is_reported_once_and_stays_hidden(string description)
+    public void AnUnreadableTimedMissionIsReportedOnceAndStaysHidden(string description)
     {
         var mission = AddTimedMission("concert");
         mission.description = description;
@@ -44,7 +44,7 @@ public sealed class AmbrivoTests : ModelFixture
     }
 
     [Fact]
-    public void An_unreadable_open_date_is_reported_and_keeps_nobody_out()
+    public void AnUnreadableOpenDateIsReportedAndKeepsNobodyOut()
     {
         Config.openDates = new AppOpenDates("pronto", "");
 
@@ -53,7 +53,7 @@ public sealed class AmbrivoTests : ModelFixture
     }
 
     [Fact]
-    public void The_watcher_announces_each_change_of_status_once()
+    public void TheWatcherAnnouncesEachChangeOfStatusOnce()
     {
         AddMission("palace");
         AddTimedMission("concert");
@@ -71,7 +71,7 @@ public sealed class AmbrivoTests : ModelFixture
     }
 
     [Fact]
-    public void A_mission_turns_gold_with_its_last_objective_however_often_one_is_repeated()
+    public void AMissionTurnsGoldWithItsLastObjectiveHoweverOftenOneIsRepeated()
     {
         AddMission("palace", ObjectiveType.check_in, ObjectiveType.search_ar);
         AddMission("signpost");
@@ -87,7 +87,7 @@ public sealed class AmbrivoTests : ModelFixture
     }
 
     [Fact]
-    public void The_practice_mission_counts_for_nothing_and_leaves_no_trace()
+    public void ThePracticeMissionCountsForNothingAndLeavesNoTrace()
     {
         var palace = AddMission("palace", ObjectiveType.selfie);
         Complete("palace", ObjectiveType.selfie);
@@ -112,7 +112,7 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData("""{ "explanation": "Un palacio" }""", true)]
     [InlineData("""{ "explanation": "", "website": { "url": "https://ambrivo.example" } }""", true)]
     [InlineData("""{ "explanation": "", "multimediaContents": [ { "type": "image" } ] }""", true)]
-    public void A_mission_without_objectives_has_content_if_its_description_does(string description, bool expected) =>
+    public void AMissionWithoutObjectivesHasContentIfItsDescriptionDoes(string description, bool expected) =>
         Assert.Equal(expected, Model.hasMissionContent(new Mission { description = description }));
 
     [Theory]
@@ -120,7 +120,7 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData(7, 0, true)]
     [InlineData(7, 1, false)]
     [InlineData(8, 0, false)]
-    public void An_experience_can_demand_a_newer_client(int major, int minor, bool accepted)
+    public void AnExperienceCanDemandANewerClient(int major, int minor, bool accepted)
     {
         Config.minClientVersion = new Version(major, minor);
 
@@ -134,11 +134,11 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData("ana..ruiz@correo.example", false)]
     [InlineData("ana@-correo.example", false)]
     [InlineData(null, false)]
-    public void An_email_address_must_match_as_a_whole(string? address, bool valid) =>
+    public void AnEmailAddressMustMatchAsAWhole(string? address, bool valid) =>
         Assert.Equal(valid, Ambrivo.isEmailValid(address));
 
     [Fact]
-    public void A_missing_text_shows_its_key_and_is_reported_on_request()
+    public void AMissingTextShowsItsKeyAndIsReportedOnRequest()
     {
         Assert.Equal("Reintentar", Model.GetText(Tfields.RETRY).Value);
         Assert.Equal("Palacio", Model.GetText("Palacio", crashWhenNotFound: false).Value);
@@ -151,7 +151,7 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData("Catalan", "sign", "sign_vl")]
     [InlineData("English", "sign", "sign_es")]
     [InlineData("English", "poster", "poster")]
-    public void A_resource_falls_back_to_Spanish_and_then_to_itself(string language, string path, string localized)
+    public void AResourceFallsBackToSpanishAndThenToItself(string language, string path, string localized)
     {
         Host.Content.Add("sign_es.txt", "Salida");
         Host.Content.Add("sign_vl.txt", "Eixida");
@@ -166,7 +166,7 @@ public sealed class AmbrivoTests : ModelFixture
     [InlineData(new[] { 100, 300, 600 }, 900, 3, 600, 300)]
     [InlineData(new[] { 100 }, 250, 1, 250, 100)]
     [InlineData(new int[0], 250, 1, 250, 0)]
-    public void The_level_follows_from_the_score(int[] thresholds, int score, int level, int gained, int span)
+    public void TheLevelFollowsFromTheScore(int[] thresholds, int score, int level, int gained, int span)
     {
         Config.levelTable = new LevelTable([.. thresholds]);
 
@@ -176,7 +176,7 @@ public sealed class AmbrivoTests : ModelFixture
     }
 
     [Fact]
-    public void A_sliding_average_forgets_its_oldest_sample()
+    public void ASlidingAverageForgetsItsOldestSample()
     {
         var average = new SlidingAverage(2, -30);
 

@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Core;
 
 public sealed class QuestionRulesTests : ModelFixture
 {
@@ -17,10 +17,10 @@ public sealed class QuestionRulesTests : ModelFixture
     private static IEnumerable<string> Due => Model.GetNextQuestions().Select(question => question.id);
 
     [Fact]
-    public void A_new_player_is_asked_the_mandatory_questions() => Assert.Equal(["Q1", "Q3", "Q2"], Due);
+    public void ANewPlayerIsAskedTheMandatoryQuestions() => Assert.Equal(["Q1", "Q3", "Q2"], Due);
 
     [Fact]
-    public void Follow_ups_are_added_once_and_broken_links_are_reported()
+    public void FollowUpsAreAddedOnceAndBrokenLinksAreReported()
     {
         Profile.answeredQuestions.Add(new QuizResult("Q2", ["to Q4", "to Q4", "to Q1", "to Q2", "to gone", "odd"]));
 
@@ -34,7 +34,7 @@ public sealed class QuestionRulesTests : ModelFixture
     }
 
     [Fact]
-    public void An_edition_that_collects_leads_asks_everything_until_it_has_one()
+    public void AnEditionThatCollectsLeadsAsksEverythingUntilItHasOne()
     {
         ILeadAnswersCollaborator.OfEdition = new LeadCollector();
         Profile.answeredQuestions.Add(new QuizResult("Q2", ["to Q4"]));
@@ -51,7 +51,7 @@ public sealed class QuestionRulesTests : ModelFixture
     [InlineData("market", 1, "second")]
     [InlineData("market", 2, null)]
     [InlineData("bridge", 0, null)]
-    public void A_mission_asks_its_own_sticker_question_or_the_next_of_the_album(
+    public void AMissionAsksItsOwnStickerQuestionOrTheNextOfTheAlbum(
         string missionId, int stickersWon, string? expected)
     {
         AddMission("palace", ObjectiveType.quiz_dataextraction);
@@ -73,7 +73,7 @@ public sealed class QuestionRulesTests : ModelFixture
     [InlineData("""{ "trivialId": "other" }""", null)]
     [InlineData("{}", null)]
     [InlineData("clock", null)]
-    public void A_trivia_objective_names_its_question(string description, string? expected)
+    public void ATriviaObjectiveNamesItsQuestion(string description, string? expected)
     {
         Config.trivials = [new Trivial(), new Trivial { id = "clock" }];
         var palace = AddMission("palace", ObjectiveType.selfie, ObjectiveType.trivial);

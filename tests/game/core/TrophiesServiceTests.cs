@@ -1,7 +1,7 @@
 using Tests.Backend;
 using Tests.GameLayer.Server;
 
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Core;
 
 public sealed class TrophiesServiceTests : FacadeTest
 {
@@ -20,7 +20,7 @@ public sealed class TrophiesServiceTests : FacadeTest
         Backend.RequestsTo(Call.SetTrophy).Select(sent => sent.Form["currentProgress"]).Order();
 
     [Fact]
-    public void Each_event_advances_the_trophies_of_its_type()
+    public void EachEventAdvancesTheTrophiesOfItsType()
     {
         Array.ForEach(Enum.GetValues<TrophieTypes>(), type => AddTrophy(type, total: 1000));
         _trophies.Active = true;
@@ -46,7 +46,7 @@ public sealed class TrophiesServiceTests : FacadeTest
     [InlineData(100, new[] { 24, 56, 1 }, "advanced")]
     [InlineData(100, new[] { 25, 1 }, "advanced")]
     [InlineData(40_000_000, new[] { 20_000_000, 10_000_000, int.MaxValue }, "advanced advanced won")]
-    public void A_milestone_is_announced_once_even_when_increments_share_a_frame(
+    public void AMilestoneIsAnnouncedOnceEvenWhenIncrementsShareAFrame(
         int total, int[] increments, string expected)
     {
         AddTrophy(TrophieTypes.distance, total);
@@ -59,7 +59,7 @@ public sealed class TrophiesServiceTests : FacadeTest
     }
 
     [Fact]
-    public void Nothing_advances_once_the_experience_has_closed()
+    public void NothingAdvancesOnceTheExperienceHasClosed()
     {
         AddTrophy(TrophieTypes.collectable, total: 1);
         Host.Clock.Now = Host.Clock.Now.AddYears(1);
@@ -72,7 +72,7 @@ public sealed class TrophiesServiceTests : FacadeTest
     }
 
     [Fact]
-    public void A_milestone_reaches_the_back_end_even_between_throttled_uploads()
+    public void AMilestoneReachesTheBackEndEvenBetweenThrottledUploads()
     {
         AddTrophy(TrophieTypes.distance, total: 12);
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 public sealed class MapGeometryTests
 {
@@ -8,11 +8,11 @@ public sealed class MapGeometryTests
     [InlineData(90, 180, 16, 0)]
     [InlineData(-90, -180, 0, 16)]
     [InlineData(0, 0, 8, 8)]
-    public void Tile_rows_stop_at_the_poles(double latitude, double longitude, double x, double y) =>
+    public void TileRowsStopAtThePoles(double latitude, double longitude, double x, double y) =>
         Assert.Equal(new MapVector(x, y), MapUtils.CoordinateToTile(latitude, longitude, 4));
 
     [Fact]
-    public void On_a_plan_turned_by_a_right_angle_east_is_down()
+    public void OnAPlanTurnedByARightAngleEastIsDown()
     {
         var (origin, east) = (new Coordinate(39, -3, 0), new Coordinate(39, -2.999, 0));
 
@@ -24,7 +24,7 @@ public sealed class MapGeometryTests
     }
 
     [Fact]
-    public void Half_a_world_from_the_online_centre_a_position_is_still_exact_to_the_pixel()
+    public void HalfAWorldFromTheOnlineCentreAPositionIsStillExactToThePixel()
     {
         var level = new OnlineLevelConfig(new MapBounds(), 21, 21);
         var center = new Coordinate(level.CenterLattitude(21), level.CenterLongitude(21), 0);
@@ -36,7 +36,7 @@ public sealed class MapGeometryTests
     }
 
     [Fact]
-    public void Online_limits_cover_the_bounds_with_a_tile_to_spare_whichever_corners_are_given()
+    public void OnlineLimitsCoverTheBoundsWithATileToSpareWhicheverCornersAreGiven()
     {
         MapBounds[] sameArea = [new(39.48f, -3.55f, 39.46f, -3.53f), new(39.46f, -3.55f, 39.48f, -3.53f)];
         foreach (var bounds in sameArea)
@@ -48,7 +48,7 @@ public sealed class MapGeometryTests
     }
 
     [Fact]
-    public void A_tile_id_has_seven_digits_and_a_point_in_any_culture()
+    public void ATileIdHasSevenDigitsAndAPointInAnyCulture()
     {
         var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NegativeSign) = (",", "−");

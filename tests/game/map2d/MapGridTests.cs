@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 public sealed class MapGridTests : HostedTest
 {
@@ -9,7 +9,7 @@ public sealed class MapGridTests : HostedTest
     private readonly ScriptedTiles _source = new();
 
     [Fact]
-    public void Tiles_are_asked_for_three_at_a_time_from_the_middle_outward()
+    public void TilesAreAskedForThreeAtATimeFromTheMiddleOutward()
     {
         _source.Holds = true;
         var grid = CreateGrid();
@@ -25,7 +25,7 @@ public sealed class MapGridTests : HostedTest
     }
 
     [Fact]
-    public void The_first_screenful_counts_as_loaded_though_its_last_tile_was_left_behind()
+    public void TheFirstScreenfulCountsAsLoadedThoughItsLastTileWasLeftBehind()
     {
         _source.Holds = true;
         var grid = CreateGrid();
@@ -44,7 +44,7 @@ public sealed class MapGridTests : HostedTest
     [Theory]
     [InlineData(0, true)]
     [InlineData(0.3, false)]
-    public void A_drag_glides_on_only_if_it_is_released_while_moving(double pause, bool glides)
+    public void ADragGlidesOnOnlyIfItIsReleasedWhileMoving(double pause, bool glides)
     {
         var grid = CreateGrid();
         Swipe(grid, pause);
@@ -54,7 +54,7 @@ public sealed class MapGridTests : HostedTest
     }
 
     [Fact]
-    public void Destroying_a_grid_stops_its_fling_and_rejects_its_first_screenful()
+    public void DestroyingAGridStopsItsFlingAndRejectsItsFirstScreenful()
     {
         var grid = CreateGrid();
         Swipe(grid, pause: 0);
@@ -69,7 +69,7 @@ public sealed class MapGridTests : HostedTest
     [Theory]
     [InlineData(0, 3728.3)]
     [InlineData(45, 5272.6)]
-    public void A_pan_stops_at_the_outermost_corner_of_the_bounds(float rotation, double reach)
+    public void APanStopsAtTheOutermostCornerOfTheBounds(float rotation, double reach)
     {
         var grid = CreateGrid(rotation);
 
@@ -80,7 +80,7 @@ public sealed class MapGridTests : HostedTest
     }
 
     [Fact]
-    public void A_pinch_keeps_the_middle_in_place_and_stops_at_the_largest_scale()
+    public void APinchKeepsTheMiddleInPlaceAndStopsAtTheLargestScale()
     {
         var grid = CreateGrid();
         grid.Displace(new MapVector(100, 50));

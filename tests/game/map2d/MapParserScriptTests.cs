@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 public sealed class MapParserScriptTests
 {
@@ -8,7 +8,7 @@ public sealed class MapParserScriptTests
     [Theory]
     [InlineData(1600, 2600, 44, 18, "-2..2 -3..3", "492 492 480 480")]
     [InlineData(1537, 1537, 16, 19, "-1..2 -2..1", "511 0 0 511")]
-    public void A_plan_is_cut_about_its_middle_at_every_zoom_that_fills_a_screen(
+    public void APlanIsCutAboutItsMiddleAtEveryZoomThatFillsAScreen(
         int width, int height, int tiles, int minZoom, string range, string margins)
     {
         // A hair under a whole zoom, so that scaling up to it adds no pixel and drops none.
@@ -24,7 +24,7 @@ public sealed class MapParserScriptTests
     [InlineData(0, 0)]
     [InlineData(62, 0)]
     [InlineData(-34, 130)]
-    public void A_mark_on_the_plan_lies_where_the_map_puts_its_place_at_any_latitude(double latitude, double rotation)
+    public void AMarkOnThePlanLiesWhereTheMapPutsItsPlaceAtAnyLatitude(double latitude, double rotation)
     {
         var picture = new Texture(800, 1400);
         for (var i = 0; i < 100; i++)
@@ -44,7 +44,7 @@ public sealed class MapParserScriptTests
     }
 
     [Fact]
-    public void Floors_that_cannot_be_cut_are_logged_and_left_out()
+    public void FloorsThatCannotBeCutAreLoggedAndLeftOut()
     {
         var good = Plan(new Texture(800, 1400), latitude: 39, zoom: 18);
 

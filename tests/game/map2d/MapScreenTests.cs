@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 public sealed class MapScreenTests
 {
@@ -8,7 +8,7 @@ public sealed class MapScreenTests
     private static readonly Vector2 Middle = Screen.Size / 2;
 
     [Fact]
-    public void A_tap_on_a_cluster_zooms_in_on_it()
+    public void ATapOnAClusterZoomsInOnIt()
     {
         using var game = OnMap("town");
         game.Wheel(Middle, 2);
@@ -24,7 +24,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void A_tap_on_a_marker_raises_its_card_and_one_on_the_empty_map_clears_it_but_a_drag_does_neither()
+    public void ATapOnAMarkerRaisesItsCardAndOneOnTheEmptyMapClearsItButADragDoesNeither()
     {
         using var game = OnMap("town");
         var marker = game.Pin("muelle");
@@ -45,7 +45,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void Away_from_the_player_the_edge_indicator_shows_until_the_map_is_recentred()
+    public void AwayFromThePlayerTheEdgeIndicatorShowsUntilTheMapIsRecentred()
     {
         using var game = OnMap("town");
         game.Wheel(Middle, 6);
@@ -63,7 +63,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void The_compass_arrow_turns_the_short_way_across_north()
+    public void TheCompassArrowTurnsTheShortWayAcrossNorth()
     {
         using var game = GameDriver.Sample("town");
         (game.Sensors.HasCompass, game.Sensors.TrueHeading) = (true, 350);
@@ -76,7 +76,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void In_the_venue_a_floor_brings_its_own_tiles_and_markers()
+    public void InTheVenueAFloorBringsItsOwnTilesAndMarkers()
     {
         using var game = OnMap("venue");
         var groundFloor = MiddleOfPlan(game);
@@ -93,7 +93,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void A_mission_on_another_floor_is_brought_into_view_there_and_selected()
+    public void AMissionOnAnotherFloorIsBroughtIntoViewThereAndSelected()
     {
         using var game = GameDriver.Sample("venue").Start();
 
@@ -106,7 +106,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void A_floor_without_a_plan_is_reported_and_the_map_stays_where_it_is()
+    public void AFloorWithoutAPlanIsReportedAndTheMapStaysWhereItIs()
     {
         using var game = OnMap("venue").Expect("Not Map2D Config found for floor 5");
 
@@ -117,10 +117,24 @@ public sealed class MapScreenTests
         Assert.Contains("entrada", ShownMissions(game));
     }
 
+    [Fact]
+    public void AStartOnAFloorWithoutAPlanIsReportedAndShowsTheFirstLevel()
+    {
+        using var game = GameDriver.Sample("venue").Expect("Not Map2D Config found for floor 5");
+        game.Experience.Config["locationProviderType"] = "gps";
+        game.Experience.Config["initialPlayerLocation"]!["alt"] = 5;
+
+        game.Start().OpenMap();
+
+        Assert.Single(game.Reports);
+        Assert.Equal("Floor 0", game.TextOf("dropdown_floor(Clone)/Text"));
+        Assert.Contains("entrada", ShownMissions(game));
+    }
+
     [Theory]
     [InlineData("nowhere", false)]
     [InlineData("desfile", true)]
-    public void A_mission_that_is_unknown_or_out_of_sight_is_not_selected(string id, bool explains)
+    public void AMissionThatIsUnknownOrOutOfSightIsNotSelected(string id, bool explains)
     {
         using var game = GameDriver.Sample("town").Start();
         game.Mission("desfile").description = Json.Write(new TemporalMissionDescription
@@ -142,7 +156,7 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData("gps", true)]
     [InlineData("touchscreen", false)]
-    public void A_map_without_missions_announces_them_unless_it_is_played_by_touch(string provider, bool says)
+    public void AMapWithoutMissionsAnnouncesThemUnlessItIsPlayedByTouch(string provider, bool says)
     {
         using var game = GameDriver.Sample("town");
         game.Experience.Config["locationProviderType"] = provider;
@@ -154,7 +168,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void A_temporary_marker_shows_in_the_middle_until_the_map_is_left()
+    public void ATemporaryMarkerShowsInTheMiddleUntilTheMapIsLeft()
     {
         using var game = GameDriver.Sample("town").Start();
         var view = new AccesibleUI(game.Show("""<Panel square="80"><Text name="TextRestaurant"/></Panel>"""));
@@ -171,7 +185,7 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void With_the_tile_server_answering_rubbish_the_map_still_zooms_and_credits_it()
+    public void WithTheTileServerAnsweringRubbishTheMapStillZoomsAndCreditsIt()
     {
         using var game = GameDriver.Sample("town");
         game.Settings.Set("rasterTiles.address", "https://tiles.example/{z}/{x}/{y}.png");
@@ -190,7 +204,7 @@ public sealed class MapScreenTests
     [Theory]
     [InlineData("town")]
     [InlineData("venue")]
-    public void No_run_of_zooms_filters_floors_and_absences_loses_or_doubles_a_marker(string sample)
+    public void NoRunOfZoomsFiltersFloorsAndAbsencesLosesOrDoublesAMarker(string sample)
     {
         using var game = OnMap(sample);
         var (screen, dice) = (game.MapScreen, new RandomSource(seed: 9));

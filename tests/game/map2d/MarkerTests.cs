@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 public sealed class MarkerTests : ModelFixture
 {
@@ -12,7 +12,7 @@ public sealed class MarkerTests : ModelFixture
     [InlineData("11:00", false, "mission_incompleted_temporary_medium")]
     [InlineData("15:00", true, "mission_completed_standard_medium")]
     [InlineData("17:00", true, null)]
-    public void A_timed_missions_icon_follows_its_window_and_its_progress(string time, bool done, string? icon)
+    public void ATimedMissionsIconFollowsItsWindowAndItsProgress(string time, bool done, string? icon)
     {
         AddTimedMission("a").missionObjectives.Add(new MissionObjective("check_in", 100, ""));
         SetLocalTime("13:00");
@@ -33,7 +33,7 @@ public sealed class MarkerTests : ModelFixture
     }
 
     [Fact]
-    public void Markers_grow_with_the_zoom_except_a_sponsors_and_one_may_wait_for_its_own_zoom()
+    public void MarkersGrowWithTheZoomExceptASponsorsAndOneMayWaitForItsOwnZoom()
     {
         Config.map2DConfig.infoPointScales = [new(0, "little"), new(2, "medium")];
         AddMission("sponsor", ObjectiveType.check_in).sponsored = true;
@@ -49,7 +49,7 @@ public sealed class MarkerTests : ModelFixture
     }
 
     [Fact]
-    public void Of_markers_that_cover_each_other_only_the_lowest_keeps_its_label()
+    public void OfMarkersThatCoverEachOtherOnlyTheLowestKeepsItsLabel()
     {
         Point2D[] markers = [Add("low", 0, 0), Add("middle", 0, 90), Add("high", 0, 180), Add("apart", 250, 90)];
         Host.Wait(1);
@@ -58,7 +58,7 @@ public sealed class MarkerTests : ModelFixture
     }
 
     [Fact]
-    public void One_marker_too_many_makes_a_cluster_which_carries_the_selection_and_opens_at_the_highest_zoom()
+    public void OneMarkerTooManyMakesAClusterWhichCarriesTheSelectionAndOpensAtTheHighestZoom()
     {
         Config.map2DConfig.clusterConfig = new ClusterConfig(192, 192, maxItemsPerCell: 2);
         var (selected, other) = (Add("a", 30, 0), Add("b", 32, 0));
@@ -78,7 +78,7 @@ public sealed class MarkerTests : ModelFixture
     }
 
     [Fact]
-    public void The_latest_request_to_show_or_hide_a_marker_wins()
+    public void TheLatestRequestToShowOrHideAMarkerWins()
     {
         var marker = Add("a", 0, 0);
         Host.Wait(1);
@@ -91,7 +91,7 @@ public sealed class MarkerTests : ModelFixture
     }
 
     [Fact]
-    public void A_new_floors_markers_are_laid_out_before_they_are_clustered()
+    public void ANewFloorsMarkersAreLaidOutBeforeTheyAreClustered()
     {
         Config.map2DConfig.clusterConfig = new ClusterConfig(192, 192, maxItemsPerCell: 1);
         Point2D[] markers = [Add("below", 0, 0), Add("west", -300, 0, floor: 1), Add("east", 300, 0, floor: 1)];

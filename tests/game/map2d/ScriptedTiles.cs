@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 /// <summary>A tile source that notes what it is asked for, and answers at once unless it is held.</summary>
 internal sealed class ScriptedTiles : ITileRequest

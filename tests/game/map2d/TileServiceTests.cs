@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.Map2D;
 
 public sealed class TileServiceTests : HostedTest
 {
@@ -8,7 +8,7 @@ public sealed class TileServiceTests : HostedTest
     private readonly TexturePool _pool = new(4, 4);
 
     [Fact]
-    public void Two_requests_that_race_are_both_answered_and_a_later_one_comes_from_the_cache()
+    public void TwoRequestsThatRaceAreBothAnsweredAndALaterOneComesFromTheCache()
     {
         var racing = Host.Await(Promise.AllValues(Request(), Request()));
         var later = Host.Await(Request());
@@ -22,7 +22,7 @@ public sealed class TileServiceTests : HostedTest
     [Theory]
     [InlineData("")]
     [InlineData("<html>Not a picture</html>")]
-    public void A_tile_that_is_no_picture_is_blank_and_is_asked_for_again(string answer)
+    public void ATileThatIsNoPictureIsBlankAndIsAskedForAgain(string answer)
     {
         var used = Host.Await(Request(x: 1));
         _pool.ReturnTexture(used);
@@ -37,7 +37,7 @@ public sealed class TileServiceTests : HostedTest
     }
 
     [Fact]
-    public void A_copy_is_saved_under_the_tiles_id_when_that_is_asked_for()
+    public void ACopyIsSavedUnderTheTilesIdWhenThatIsAskedFor()
     {
         var saving = new TileServiceConfig(_source, saveRequestedDataToStorage: true);
 
@@ -47,7 +47,7 @@ public sealed class TileServiceTests : HostedTest
     }
 
     [Fact]
-    public void The_online_source_counts_rows_from_the_equator_and_repairs_a_missing_style()
+    public void TheOnlineSourceCountsRowsFromTheEquatorAndRepairsAMissingStyle()
     {
         Host.Settings.Set("rasterTiles.address", "https://tiles.example/{style}/{z}/{x}/{y}.png");
         Host.Web.Fail("tiles.example");
@@ -61,7 +61,7 @@ public sealed class TileServiceTests : HostedTest
     }
 
     [Fact]
-    public void The_cache_drops_its_oldest_entry_even_if_that_was_just_read()
+    public void TheCacheDropsItsOldestEntryEvenIfThatWasJustRead()
     {
         var cache = new MruDictionary<string, int>(2);
         cache.Add("first", 1);

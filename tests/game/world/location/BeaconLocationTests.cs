@@ -1,9 +1,9 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.World;
 
 public sealed class BeaconLocationTests : LocationFixture
 {
     [Fact]
-    public void The_nearest_known_beacon_is_proposed_from_its_seventh_reading()
+    public void TheNearestKnownBeaconIsProposedFromItsSeventhReading()
     {
         var service = StartService();
         RangedBeacon[] scan = [Heard(Entrance, 1.4), Heard(Gallery, 0.9), new(9, 9, 0.1)];
@@ -20,7 +20,7 @@ public sealed class BeaconLocationTests : LocationFixture
     [Theory]
     [InlineData(5, true)]
     [InlineData(6, false)]
-    public void A_beacon_is_forgotten_when_six_scans_miss_it(int missed, bool stillCompetes)
+    public void ABeaconIsForgottenWhenSixScansMissIt(int missed, bool stillCompetes)
     {
         var service = StartService();
 
@@ -32,7 +32,7 @@ public sealed class BeaconLocationTests : LocationFixture
     }
 
     [Fact]
-    public void Keys_walk_from_beacon_to_beacon_and_between_the_floors_that_have_any()
+    public void KeysWalkFromBeaconToBeaconAndBetweenTheFloorsThatHaveAny()
     {
         var provider = StartListener();
         Host.Wait(2);
@@ -53,7 +53,7 @@ public sealed class BeaconLocationTests : LocationFixture
     }
 
     [Fact]
-    public void Without_beacons_the_visitor_stays_at_the_start_and_the_status_names_what_is_off()
+    public void WithoutBeaconsTheVisitorStaysAtTheStartAndTheStatusNamesWhatIsOff()
     {
         Config.beacons = Json.Parse<ExperienceConfig>("{}").beacons;
         var provider = StartListener();
@@ -76,7 +76,7 @@ public sealed class BeaconLocationTests : LocationFixture
     [InlineData(false, true, 9.0, "beacon", LocationStatus.GPS_NOT_FOUND)]
     [InlineData(false, true, null, "start", LocationStatus.GPS_NOT_FOUND)]
     [InlineData(false, false, 0.5, "start", LocationStatus.GPS_NOT_FOUND)]
-    public void The_mixed_listener_takes_a_close_beacon_over_the_satellites(
+    public void TheMixedListenerTakesACloseBeaconOverTheSatellites(
         bool locationOn, bool bluetoothOn, double? beaconMetres, string source, LocationStatus status)
     {
         Host.Location.Script(LocationServiceStatus.Initializing);

@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.World;
 
 /// <summary>
 /// A venue with two beacons on the ground floor and one upstairs, and a record of what a provider says.

@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.World;
 
 public sealed class MobileSettingUtilsTests : IDisposable
 {
@@ -9,7 +9,7 @@ public sealed class MobileSettingUtilsTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Location_settings_open_only_once_the_permission_is_granted()
+    public void LocationSettingsOpenOnlyOnceThePermissionIsGranted()
     {
         _host.Permissions.Denied.Add(MobileSettingUtils.LOCATION_PERMISSION);
         MobileSettingUtils.EnableLocation();
@@ -23,7 +23,7 @@ public sealed class MobileSettingUtilsTests : IDisposable
     }
 
     [Fact]
-    public void A_device_without_Bluetooth_falls_back_to_the_general_settings()
+    public void ADeviceWithoutBluetoothFallsBackToTheGeneralSettings()
     {
         _host.SystemSettings.HasBluetooth = false;
         _host.SystemSettings.Missing.Add("android.settings.BLUETOOTH_SETTINGS");

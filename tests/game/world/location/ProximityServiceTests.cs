@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.World;
 
 public sealed class ProximityServiceTests : LocationFixture
 {
@@ -29,7 +29,7 @@ public sealed class ProximityServiceTests : LocationFixture
     }
 
     [Fact]
-    public void A_walk_is_told_as_arrivals_departures_and_distance_but_jumps_count_none()
+    public void AWalkIsToldAsArrivalsDeparturesAndDistanceButJumpsCountNone()
     {
         Assert.Equal(["near fountain", "inside"], GoNorth(0));
         Assert.Equal(["walked 6 m"], GoNorth(6));
@@ -44,7 +44,7 @@ public sealed class ProximityServiceTests : LocationFixture
     [Theory]
     [InlineData("indooratlas", new[] { "floor 2", "near fountain" })]
     [InlineData("gps", new string[0])]
-    public void Altitude_is_a_floor_except_by_satellite(string providerType, string[] expected)
+    public void AltitudeIsAFloorExceptBySatellite(string providerType, string[] expected)
     {
         Config.locationProviderType = providerType;
         GoNorth(0);
@@ -53,7 +53,7 @@ public sealed class ProximityServiceTests : LocationFixture
     }
 
     [Fact]
-    public void The_bounds_are_announced_again_when_the_experience_closes()
+    public void TheBoundsAreAnnouncedAgainWhenTheExperienceCloses()
     {
         GoNorth(0);
         Host.Clock.Now = Config.openDates.EndDate;
@@ -62,7 +62,7 @@ public sealed class ProximityServiceTests : LocationFixture
     }
 
     [Fact]
-    public void One_chain_of_evaluations_runs_while_active_even_past_a_failing_listener()
+    public void OneChainOfEvaluationsRunsWhileActiveEvenPastAFailingListener()
     {
         var evaluations = 0;
         _proximity.AddCallback(_ => throw new InvalidOperationException($"evaluation {++evaluations}"));
@@ -77,7 +77,7 @@ public sealed class ProximityServiceTests : LocationFixture
     }
 
     [Fact]
-    public void A_bounder_keeps_its_fallback_in_place_when_the_origin_moves()
+    public void ABounderKeepsItsFallbackInPlaceWhenTheOriginMoves()
     {
         var bounder = new LocationBounder(Start, new Coordinate(40, -4, 0), new Coordinate(39, -3, 0));
         var onTheEdge = new Coordinate(40, -3.5, 1);

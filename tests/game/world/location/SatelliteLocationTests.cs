@@ -1,9 +1,9 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.World;
 
 public sealed class SatelliteLocationTests : LocationFixture
 {
     [Fact]
-    public void Start_up_does_not_wait_for_the_first_fix_which_then_becomes_the_origin()
+    public void StartUpDoesNotWaitForTheFirstFixWhichThenBecomesTheOrigin()
     {
         Host.Location.Script(LocationServiceStatus.Initializing);
         var provider = Watch(new GPSLocationProvider(AddListener(new LocationManager())));
@@ -26,7 +26,7 @@ public sealed class SatelliteLocationTests : LocationFixture
     [Theory]
     [InlineData(false, 40)]
     [InlineData(true, 0)]
-    public void A_stale_or_empty_fix_is_no_fix(bool switchedOn, double degrees)
+    public void AStaleOrEmptyFixIsNoFix(bool switchedOn, double degrees)
     {
         Host.Location.IsEnabledByUser = switchedOn;
         Host.Location.Report(degrees, degrees);
@@ -39,7 +39,7 @@ public sealed class SatelliteLocationTests : LocationFixture
     }
 
     [Fact]
-    public void Without_location_services_it_stays_at_the_start_until_it_is_placed()
+    public void WithoutLocationServicesItStaysAtTheStartUntilItIsPlaced()
     {
         Host.Location.Report(40, -3);
         var manager = AddListener(new LocationManager { useLocationServices = false });
@@ -55,7 +55,7 @@ public sealed class SatelliteLocationTests : LocationFixture
     }
 
     [Fact]
-    public void A_disabled_provider_catches_up_when_it_is_enabled_again()
+    public void ADisabledProviderCatchesUpWhenItIsEnabledAgain()
     {
         var provider = Watch(new GPSLocationProvider(AddListener(new LocationManager())));
 
@@ -74,7 +74,7 @@ public sealed class SatelliteLocationTests : LocationFixture
     [InlineData(0, Key.Left, -1, 0)]
     [InlineData(90, Key.Up, 1, 0)]
     [InlineData(90, Key.D, 0, -1)]
-    public void Keys_walk_the_way_the_camera_looks_and_every_metre_counts(float yaw, Key key, int east, int north)
+    public void KeysWalkTheWayTheCameraLooksAndEveryMetreCounts(float yaw, Key key, int east, int north)
     {
         new SceneNode("camera") { Tag = Camera.MainTag, EulerAngles = new Vector3(50, yaw, 0) }.Add<Camera>();
         var provider = Watch(new GPSLocationProvider(AddListener(new LocationManager())));
@@ -92,7 +92,7 @@ public sealed class SatelliteLocationTests : LocationFixture
     }
 
     [Fact]
-    public void In_the_editor_keys_move_the_listener_itself()
+    public void InTheEditorKeysMoveTheListenerItself()
     {
         Host.Settings.Set("location.editor", true);
         var manager = AddListener(new LocationManager { demoLocation = DemoLocation.Rome });
@@ -106,7 +106,7 @@ public sealed class SatelliteLocationTests : LocationFixture
     }
 
     [Fact]
-    public void Motion_is_told_apart_by_speed()
+    public void MotionIsToldApartBySpeed()
     {
         var manager = AddListener(new LocationManager());
         var states = new List<MotionState>();

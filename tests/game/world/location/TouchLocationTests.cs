@@ -1,4 +1,4 @@
-namespace Tests.GameLayer;
+namespace Tests.GameLayer.World;
 
 public sealed class TouchLocationTests : LocationFixture
 {
@@ -22,7 +22,7 @@ public sealed class TouchLocationTests : LocationFixture
     [InlineData("prefab3d", 0, 15)]
     [InlineData("prefab3d", 60, 7.5)]
     [InlineData("gomaps", 0, 15.4)]
-    public void A_tap_on_the_sky_steps_along_the_line_of_sight(string world, float slope, double metres)
+    public void ATapOnTheSkyStepsAlongTheLineOfSight(string world, float slope, double metres)
     {
         Config.environment3DType = world;
         var (scene, provider) = Begin(mapConfig: "damaged");
@@ -39,7 +39,7 @@ public sealed class TouchLocationTests : LocationFixture
     }
 
     [Fact]
-    public void The_floor_buttons_stop_at_the_top_and_bottom_floors()
+    public void TheFloorButtonsStopAtTheTopAndBottomFloors()
     {
         Begin(mapConfig: """{ "levels": [ { "_floor": 1 }, { "_floor": -1 }, { "_floor": 0 } ] }""");
 
