@@ -28,7 +28,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         Capture();
         Leave();
         Assert.Equal(600, Game.Profile.score);
-        Assert.Superset(new HashSet<string> { "level_up", "popup_gift", "popup_capture_POI" }, PopupsRead);
+        Assert.Superset(new HashSet<string> { "level_up", "popup_gift", "trophy_accomplished" }, PopupsRead);
 
         ValidateThePrize();
         FindAMissionOnTheMap();

@@ -2,7 +2,7 @@ namespace Tests.Journeys;
 
 public sealed class FakeEditionJourney() : Journey("fake", GameDriver.Fake())
 {
-    private const string Church = "Iglesia de las Mareas";
+    private const string Square = "Plaza del Ancla";
     private const string TooFar = "demasiado lejos";
 
     [Fact]
@@ -16,16 +16,17 @@ public sealed class FakeEditionJourney() : Journey("fake", GameDriver.Fake())
         Assert.True(Game.Shows(TooFar));
         WaitForContactForm();
         Game.SubmitContactForm("telmo@correo.example", phone: "600123123");
+        Practise();
 
         Game.HoldKey(Key.S, seconds: 6);
         Game.HoldKey(Key.Down, seconds: 6);
         Look("inside the festival");
-        Practise();
+        Assert.False(Game.Shows(TooFar));
 
-        Visit(Church);
+        Visit(Square);
         TakeSelfie();
         PickSticker();
-        AssertCompleted(Church);
+        AssertCompleted(Square);
         Leave();
         Game.OpenMap();
         Look("map");

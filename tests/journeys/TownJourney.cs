@@ -31,8 +31,14 @@ public sealed class TownJourney() : Journey("town", GameDriver.Sample("town"))
         PickSticker();
         AssertCompleted("azulejo");
         Leave();
-        Assert.Equal(Enum.GetNames<ObjectiveType>().Order(), Game.Account.ObjectivesCompleted.Select(done => done.Type).Distinct().Order());
+        Assert.Equal(
+            Enum.GetNames<ObjectiveType>().ToHashSet(),
+            Game.Account.ObjectivesCompleted.Select(done => done.Type).ToHashSet());
         Assert.Contains("popup_story_completed", PopupsRead);
+
+        Visit("horno");
+        Leave();
+        Assert.True(Ambrivo.model.GeTrophyProgress("paseo").Percentage >= 100, "A hundred metres earn a trophy.");
 
         ChooseEnglish();
         Game.OpenMap();
@@ -44,7 +50,7 @@ public sealed class TownJourney() : Journey("town", GameDriver.Sample("town"))
         Game.WaitUntil(() => Game.IsPlaying);
         Look("map after the restart");
         Assert.Equal(GameMode.MAP, GameState.CurrentMode);
-        Assert.Equal(("Berta", 1400, coins), (Game.Profile.name, Game.Profile.score, Game.Profile.collectedItems));
+        Assert.Equal(("Berta", 1500, coins), (Game.Profile.name, Game.Profile.score, Game.Profile.collectedItems));
         Game.OpenWheel();
         Look("profile in English");
         Open("ButtonMissions", "missions in English");

@@ -29,12 +29,7 @@ internal sealed class RealInput(TestHost host)
         host.Wait(0.5);
     }
 
-    private static void Send(string command)
-    {
-        using var tool = Process.Start("xdotool", command);
-        tool.WaitForExit();
-        Assert.Equal(0, tool.ExitCode);
-    }
+    private static void Send(string command) => Assert.True(DisplayTools.Xdotool(command));
 
     private string MoveTo(Vector2 screenPoint)
     {

@@ -8,18 +8,24 @@ public abstract partial class Journey
 
     private const string CameraGame = "ARWorld(Clone)";
     private const string Instructions = "tutorial_RA(Clone)";
+    private const string Choices = "stickers_scroll/content";
+    private const int MostTries = 12;
 
     /// <summary>Plays the practice mission, from its marker to the end of its throw game.</summary>
     protected void Practise()
     {
         ReadPopups();
         Look("practice marker");
-        Game.CheckInAtPractice();
+        TapInWorld(Game.Find(GameDriver.PracticeMarker));
+        Read("practice check-in", "objective_accomplished(Clone)/Button");
+        Game.Wait(2);
+        Read("practice explanation", "tutorial_02(Clone)/Button");
+        Game.Find(Card);
         Look("practice card");
         Game.OpenPractice();
         Look("practice dialog");
-        Game.WinPractice();
-        ReadPopups();
+        Begin(ObjectiveType.play_ar);
+        ThrowUntilWon("practice throw");
         Assert.False(Game.IsShown(GameDriver.PracticeMarker));
     }
 
@@ -64,7 +70,7 @@ public abstract partial class Journey
     {
         Begin(ObjectiveType.trivial);
         Look("trivia");
-        Choose(answer);
+        Game.Tap(Game.Row(Choices, answer));
         Read("trivia result", "quiz_photo_result_dialog(Clone)/Button");
         ReadPopups();
     }
@@ -73,7 +79,7 @@ public abstract partial class Journey
     {
         Begin(ObjectiveType.quiz_dataextraction);
         Look("stickers");
-        Game.Tap(Game.Find("stickers_scroll/content").Children[0]);
+        Game.Tap(Game.Find(Choices).Children[0]);
         ReadPopups();
     }
 
@@ -91,21 +97,23 @@ public abstract partial class Journey
         Look("captured");
     }
 
-    /// <summary>Follows the arrows until the treasure is in view, and taps it.</summary>
+    /// <summary>Looks the wrong way, follows the arrows until the treasure is in view, and taps it.</summary>
     protected void FindTreasure()
     {
-        (string Arrow, Vector2 Drag)[] hints =
-            [("left", new(120, 0)), ("right", new(-120, 0)), ("up", new(0, -120)), ("down", new(0, 120))];
         Begin(ObjectiveType.search_ar);
-        Look("search game");
-        for (var drags = 0; drags < 40 && hints.Any(hint => Game.IsShown($"{hint.Arrow}_arrows")); drags++)
+        Game.Wait(SecondsToSettle);
+        Game.Drag(new Vector2(660, 640), new Vector2(60, 640));
+        Look("search arrows");
+        Assert.NotNull(WayToTreasure());
+        for (var drags = 0; drags < MostTries && WayToTreasure() is { } way; drags++)
         {
-            Game.Drag(Screen.Size / 2, Screen.Size / 2 + hints.First(hint => Game.IsShown($"{hint.Arrow}_arrows")).Drag);
+            Game.Drag(Screen.Size / 2, Screen.Size / 2 - 120 * way);
             Game.Wait(SecondsToSettle);
         }
 
         Look("treasure");
-        Game.Tap(Game.Find("ARCamera").Require<Camera>().WorldToScreen(Game.Find("object_collision").Position).AsVector2());
+        var camera = Game.Find("ARCamera").Require<Camera>();
+        Game.Tap(camera.WorldToScreen(Game.Find("object_collision").Position).AsVector2());
         Game.Wait(3);
         ReadPopups();
     }
@@ -134,9 +142,15 @@ public abstract partial class Journey
         Game.Profile.objectivesCompleted.Where(done => done.missionId == Game.Mission(mission).id)
             .Select(done => done.type).Order());
 
-    private void Begin(ObjectiveType type) => Game.ScrollAndTap($"{ObjectiveTypeEnumInfo.GetIconTemplate(type)}(Clone)");
+    private void Begin(ObjectiveType type) =>
+        Game.ScrollAndTap($"{ObjectiveTypeEnumInfo.GetIconTemplate(type)}(Clone)");
 
-    private void Choose(string answer) => Game.Tap(Game.Row("stickers_scroll/content", answer));
+    private Vector2? WayToTreasure() =>
+        Game.IsShown("left_arrows") ? -Vector2.UnitX
+        : Game.IsShown("right_arrows") ? Vector2.UnitX
+        : Game.IsShown("up_arrows") ? Vector2.UnitY
+        : Game.IsShown("down_arrows") ? -Vector2.UnitY
+        : null;
 
     private void ThrowUntilWon(string caption)
     {
@@ -148,7 +162,7 @@ public abstract partial class Journey
 
         Game.Find(CameraGame);
         Look(caption);
-        for (var throws = 0; throws < 10 && Game.IsShown(CameraGame); throws++)
+        for (var throws = 0; throws < MostTries && Game.IsShown(CameraGame); throws++)
         {
             Game.ThrowAtTarget();
         }

@@ -8,6 +8,9 @@ public abstract partial class Journey
     private const double SecondsOfQuiet = 2.5;
     private const double SecondsOfPopups = 120;
 
+    /// <summary>These have no button, and leave by themselves.</summary>
+    private static readonly string[] PassingPopups = ["trophy_accomplished", "trophy_progress"];
+
     private static readonly (string Popup, string Button)[] Popups =
     [
         ("popup_tickets_on_levelup", "Button_ok"),
@@ -30,7 +33,7 @@ public abstract partial class Journey
         Game.WaitUntil(
             () =>
             {
-                if (ReadPopupInFront() || GameDriver.RewardPopups.Any(popup => Game.IsShown($"{popup}(Clone)")))
+                if (ReadPopupInFront() || WatchPassingPopup())
                 {
                     quietUntil = Game.Clock.RealTime + SecondsOfQuiet;
                 }
@@ -47,6 +50,18 @@ public abstract partial class Journey
     {
         Game.WaitUntil(() => Game.IsShown(ContactForm), seconds: 40);
         Look("contact form");
+    }
+
+    private bool WatchPassingPopup()
+    {
+        if (Array.Find(PassingPopups, popup => Game.IsShown($"{popup}(Clone)")) is not { } passing)
+        {
+            return false;
+        }
+
+        Look(passing);
+        PopupsRead.Add(passing);
+        return true;
     }
 
     private bool ReadPopupInFront()

@@ -55,10 +55,13 @@ public abstract partial class Journey
         WalkTo(around);
     }
 
+    private static bool IsOpenSky(Vector2 point) =>
+        Raycaster.CastAll(point) is [var hit, ..] && hit.Node.Parent?.Get<SkyColliders>() is not null;
+
     /// <summary>Taps something in the world, turning the view first for as long as anything else hides it.</summary>
     private void TapInWorld(SceneNode thing)
     {
-        for (var turns = 0; turns < 12 && !TestHost.CanTap(thing); turns++)
+        for (var turns = 0; turns < MostTries && !TestHost.CanTap(thing); turns++)
         {
             Turn(30);
         }
@@ -77,7 +80,7 @@ public abstract partial class Journey
     {
         if (WalksByTapping)
         {
-            Game.Tap(Sky.First(point => Raycaster.CastAll(point) is [var hit, ..] && hit.Node.Parent?.Name == "colliders"));
+            Game.Tap(Sky.First(IsOpenSky));
         }
         else
         {
@@ -86,8 +89,9 @@ public abstract partial class Journey
 
         // The avatar trails the position.
         Game.Wait(2);
-        while (ReadPopupInFront())
+        if (ReadPopupInFront() || WatchPassingPopup())
         {
+            ReadPopups();
         }
     }
 

@@ -12,6 +12,9 @@ public abstract partial class Journey : IDisposable
     /// <summary>Long enough for any screen to move in and take taps.</summary>
     private const double SecondsToSettle = 1.2;
 
+    /// <summary>Drawing every frame would make the journeys take as long as playing does.</summary>
+    private const int FramesBetweenDraws = 60;
+
     private readonly Album _album;
 
     protected Journey(string name, GameDriver game)
@@ -38,6 +41,7 @@ public abstract partial class Journey : IDisposable
         Game.Cameras.Real = new DesktopCameras(null, () => InFrontOfCamera is { } seen ? new StillPicture(seen) : null);
         Game.ImageTracker.Real = new FeatureTracker();
         Game.OpenWindow();
+        Game.DrawEvery = FramesBetweenDraws;
         Game.Launch();
         Look("splash");
     }

@@ -77,6 +77,11 @@ public sealed class StickerListDecorator : ProfileBaseDecorator, ISubScreen
                 ui.SetColor(Caption, Config.appColors.textSecondaryColor);
                 ui.SceneNode.Find("empty")?.Active = true;
             }
+            else
+            {
+                // A sticker need not have a caption, and its card should not look like a mistake.
+                ui.SceneNode.Find("won")?.Active = ui.Child<Text>(Caption).Content == "";
+            }
         }
     }
 }
