@@ -15,13 +15,14 @@ public abstract class ARScreen<TInterface> : IClosable
     protected readonly TInterface ARinterface;
     protected readonly AccessibleGO arWorld;
     protected readonly AccessibleGO cameraGO;
-    protected readonly AccesibleUI cameraUI;
     protected readonly AccessibleGO targetPlaceHolder;
     protected readonly ARCanvasDecorator canvasDecorator;
     protected readonly Promise<ARGameResult> gamePromise = new();
 
+    /// <summary>Just behind the 3D scene: it holds the camera's picture and the game's own notices.</summary>
+    protected readonly AccesibleUI cameraPlaceHolder;
+
     private readonly AccesibleUI gameUI;
-    private readonly AccesibleUI _cameraPlaceHolder;
     private readonly AccesibleUI cameraBG;
     private readonly CameraDecorator? cameraDecorator;
 
@@ -30,18 +31,20 @@ public abstract class ARScreen<TInterface> : IClosable
     protected ARScreen(
         AccesibleUI cameraUI, AccesibleUI gameUI, string interfaceTemplate, Func<AccesibleUI, TInterface> decorate)
     {
-        (this.cameraUI, this.gameUI) = (cameraUI, gameUI);
+        this.gameUI = gameUI;
         arWorld = PrefabFactory.InstantiateGO("argame/ARWorld");
         canvasDecorator = new ARCanvasDecorator(arWorld.Child("ARCanvas2D"));
         cameraGO = arWorld.Child("Offset/ARCamera");
         targetPlaceHolder = arWorld.Child("targetPlaceHolder");
 
-        // It swallows the touches that the game does not want, so that none reaches the rest of the layer.
-        _cameraPlaceHolder = cameraUI.CreateChild("CameraPlaceHolder").Stretch();
-        _cameraPlaceHolder.AddComponent<HitArea>();
-        cameraBG = PrefabFactory.Instantiate("argame/main_BG", _cameraPlaceHolder);
+        // As a canvas that takes every touch, it keeps the rest of the layer out of play, also the popups that arrive
+        // during the game: they would show between the picture and the scene.
+        cameraPlaceHolder = cameraUI.CreateChild("CameraPlaceHolder");
+        cameraPlaceHolder.AddComponent<Canvas>().Order = cameraGO.RequireComponent<Camera>().Order - 1;
+        cameraPlaceHolder.AddComponent<HitArea>();
+        cameraBG = PrefabFactory.Instantiate("argame/main_BG", cameraPlaceHolder);
         cameraBG.SetActive(false);
-        cameraDecorator = TryOpenCamera(_cameraPlaceHolder.CreateChild("camera"));
+        cameraDecorator = TryOpenCamera(cameraPlaceHolder.CreateChild("camera"));
 
         ARinterface = decorate(PrefabFactory.Instantiate(interfaceTemplate, canvasDecorator.Root));
         ARinterface.Ui.SetActive(false);
@@ -63,7 +66,7 @@ public abstract class ARScreen<TInterface> : IClosable
         IsOver = true;
         gameUI.SetActive(true);
         cameraDecorator?.StopRecording();
-        _cameraPlaceHolder.Destroy();
+        cameraPlaceHolder.Destroy();
         arWorld.SetActive(false);
         arWorld.Destroy();
     }
@@ -71,7 +74,7 @@ public abstract class ARScreen<TInterface> : IClosable
     /// <summary>Starts the camera, and shows the game over its picture or, failing that, over the background.</summary>
     protected void Begin(string title)
     {
-        (cameraDecorator?.StartRecording() ?? Promise.Resolved()).WhileAlive(arWorld).Done(Appear);
+        (cameraDecorator?.StartRecording() ?? Promise.Resolved(false)).WhileAlive(arWorld).Done(Appear);
         ARinterface.DisableEventsOfSomeItems();
         ARinterface.SetTitle(title);
         ARinterface.OnBackPressed.Add(Close);
@@ -110,10 +113,11 @@ public abstract class ARScreen<TInterface> : IClosable
         }
     }
 
-    private void Appear()
+    private void Appear(bool hasPicture)
     {
         gameUI.SetActive(false);
         cameraBG.SetActive(true);
+        cameraBG.SetActive("landscape", !hasPicture);
         ARinterface.Ui.SetActive(true);
         arWorld.SetActive(true);
         BackButtonCloser.Add(this);

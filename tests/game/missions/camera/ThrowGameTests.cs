@@ -157,6 +157,20 @@ public sealed class ThrowGameTests : CameraTest
     }
 
     [Fact]
+    public void APopupThatArrivesDuringTheGameWaitsBehindIt()
+    {
+        Play(items: 3);
+        var before = Game.Screenshot().GetPixel(360, 640);
+
+        new MissionPopups(new AccesibleUI(Game.Find(Dialog))).ShowTooFarPopup();
+        Game.Wait(1);
+        Assert.Equal(before, Game.Screenshot().GetPixel(360, 640));
+        Game.Tap("Button_back");
+
+        DismissError(Tfields.TOO_FAR_TITLE);
+    }
+
+    [Fact]
     public void ThePhotoIsSharedWithoutTheControls()
     {
         Game.ShareSheet.StaysOpen = true;

@@ -100,7 +100,7 @@ public sealed partial class ARGameDecorator : ARScreen<ARGameInterfaceDecorator>
             return Promise.Resolved();
         }
 
-        _notice = PrefabFactory.Instantiate("argame/tutorial_RA", cameraUI);
+        _notice = PrefabFactory.Instantiate("argame/tutorial_RA", cameraPlaceHolder);
         BackButtonCloser.Add(this);
         var tutorial = new ARTutorialDecorator(_notice, username);
         return tutorial.ShowTutorial(showCapture: true).Then(() =>
@@ -170,7 +170,7 @@ public sealed partial class ARGameDecorator : ARScreen<ARGameInterfaceDecorator>
         }
 
         _isLost = true;
-        _notice = PrefabFactory.Instantiate("popups/popup_error", cameraUI);
+        _notice = PrefabFactory.Instantiate("popups/popup_error", cameraPlaceHolder);
         var popup = new StandardErrorPopup(
             _notice,
             Ambrivo.model.GetText(Tfields.COLLECTABLE_DEPLEATED_TITLE).Value,
