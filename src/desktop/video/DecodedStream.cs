@@ -4,7 +4,7 @@ using System.Diagnostics;
 
 namespace Desktop.Video;
 
-/// <summary>What a decoding process writes, cut into equal blocks and read a little ahead on a thread of its own.</summary>
+/// <summary>What a decoding process writes, in equal blocks, read a little ahead on a thread of its own.</summary>
 internal sealed class DecodedStream : IDisposable
 {
     private readonly BlockingCollection<byte[]> _blocks;

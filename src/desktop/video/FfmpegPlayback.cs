@@ -88,5 +88,6 @@ internal sealed class FfmpegPlayback : IVideoPlayback
         return _stretch;
     }
 
-    private void End(string? error) => (State, Error) = error is null ? (VideoState.Ended, "") : (VideoState.Failed, error);
+    private void End(string? error) =>
+        (State, Error) = error is null ? (VideoState.Ended, "") : (VideoState.Failed, error);
 }

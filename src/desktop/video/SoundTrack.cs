@@ -6,7 +6,7 @@ namespace Desktop.Video;
 /// <summary>A video's sound from some second on, kept in step with its picture. Speed changes its pitch too.</summary>
 internal sealed class SoundTrack(DecodedStream samples, double from) : ISampleSource, IDisposable
 {
-    /// <summary>The picture's clock moves a frame at a time, so it is only followed when it is further off than this.</summary>
+    /// <summary>The picture's clock moves in steps, so it is only followed when further off than this.</summary>
     private const double LeewaySeconds = 0.15;
 
     private readonly float[] _block = new float[samples.BlockBytes / sizeof(float)];

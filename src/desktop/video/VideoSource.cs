@@ -50,8 +50,8 @@ internal sealed class VideoSource(string toolFolder, string address, string[] in
         SoundBlockBytes,
         SoundBlocksAhead);
 
-    private Process Decode(double from, params string[] output) =>
-        Start("ffmpeg", ["-nostdin", "-ss", from.ToString("0.000", CultureInfo.InvariantCulture)], [.. output, "pipe:1"]);
+    private Process Decode(double from, params string[] output) => Start(
+        "ffmpeg", ["-nostdin", "-ss", from.ToString("0.000", CultureInfo.InvariantCulture)], [.. output, "pipe:1"]);
 
     private Process Start(string tool, string[] before, string[] after)
     {

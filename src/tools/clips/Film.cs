@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tools;
 
-/// <summary>A short clip: stills that slowly draw nearer and fade into each other, behind something that moves.</summary>
+/// <summary>A short clip: stills that draw nearer and fade into each other, behind something that moves.</summary>
 /// <param name="Overlay">Draws what moves, as it is at that second.</param>
 internal sealed record Film(string Name, string[] Stills, Action<SKCanvas, float> Overlay, Track Sound)
 {
@@ -29,7 +29,8 @@ internal sealed record Film(string Name, string[] Stills, Action<SKCanvas, float
 
     private static void DrawStill(SKCanvas canvas, string picture, float shown, float opacity)
     {
-        var still = AssetStore.BuiltIn.Load<Sprite>($"demo/pictures/{picture}") ?? throw new FileNotFoundException(picture);
+        var still = AssetStore.BuiltIn.Load<Sprite>($"demo/pictures/{picture}")
+            ?? throw new FileNotFoundException(picture);
         var area = SKRect.Create(Width, Height);
         area.Inflate(Width * shown * ZoomPerSecond / 2, Height * shown * ZoomPerSecond / 2);
         using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, opacity) };

@@ -15,7 +15,8 @@ internal static class Mp4File
         var scratch = Directory.CreateTempSubdirectory();
         try
         {
-            var (pictures, sound) = (Path.Combine(scratch.FullName, "pictures"), Path.Combine(scratch.FullName, "sound"));
+            var pictures = Path.Combine(scratch.FullName, "pictures");
+            var sound = Path.Combine(scratch.FullName, "sound");
             WritePictures(pictures, film);
             File.WriteAllBytes(sound, MemoryMarshal.AsBytes(film.Sound.Samples.AsSpan()));
             FFMpegArguments
@@ -24,7 +25,8 @@ internal static class Mp4File
                 .AddFileInput(sound, verifyExists: true, input =>
                     input.WithCustomArgument($"-f f32le -ac 1 -ar {Track.SampleRate}"))
                 .OutputToFile(path, overwrite: true, output => output.WithCustomArgument(
-                    "-c:v libx264 -preset slow -tune animation -crf 31 -g 90 -pix_fmt yuv420p -c:a aac -b:a 32k -bitexact"))
+                    "-c:v libx264 -preset slow -tune animation -crf 31 -g 90 -pix_fmt yuv420p "
+                    + "-c:a aac -b:a 32k -bitexact"))
                 .ProcessSynchronously();
         }
         finally

@@ -54,7 +54,8 @@ internal static class Overlays
             var x = ((random.Range(0f, Film.Width) + (time * random.Range(50f, 90))) % (Film.Width + 60)) - 30;
             var y = random.Range(24f, 130) + (6 * MathF.Sin(time * 2 + bird));
             var tip = -4 + (9 * MathF.Sin(time * 9 + bird));
-            SKPoint[] wings = [new(x - 16, y + tip), new(x - 7, y - 5), new(x, y), new(x + 7, y - 5), new(x + 16, y + tip)];
+            SKPoint[] wings =
+                [new(x - 16, y + tip), new(x - 7, y - 5), new(x, y), new(x + 7, y - 5), new(x + 16, y + tip)];
             Paint(0xffffffff, paint => canvas.DrawPoints(SKPointMode.Polygon, wings, paint), stroke: 3);
         }
     }
@@ -102,7 +103,8 @@ internal static class Overlays
             var size = float.Lerp(0.4f, 1.2f, (float)thing / count);
             var risen = (random.Range(0f, Way) + (time * speed * size)) % Way;
             canvas.Save();
-            canvas.Translate(random.Range(0f, Film.Width) + (14 * MathF.Sin(time + thing)), Film.Height + Margin - risen);
+            canvas.Translate(
+                random.Range(0f, Film.Width) + (14 * MathF.Sin(time + thing)), Film.Height + Margin - risen);
             canvas.Scale(size);
             drawOne();
             canvas.Restore();

@@ -23,7 +23,7 @@ public sealed class TestImageTracker : IImageTracker
             return;
         }
 
-        Platform.Current.Background.Post(CanLoad ? done : () => failed(new DllNotFoundException("No tracking library")));
+        Platform.Current.Background.Post(CanLoad ? done : () => failed(new DllNotFoundException("No library")));
     }
 
     public void Search(Texture frame, Action<IReadOnlyCollection<string>> done)

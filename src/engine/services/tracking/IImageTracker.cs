@@ -1,6 +1,6 @@
 namespace Engine.Services;
 
-/// <summary>Recognises known pictures in a camera's frames, off the game's thread. It answers in a later frame.</summary>
+/// <summary>Recognises known pictures in a camera's frames, off the game's thread, and answers later.</summary>
 public interface IImageTracker
 {
     /// <summary>Learns the pictures by their names, in place of any that it knew.</summary>

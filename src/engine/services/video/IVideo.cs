@@ -3,6 +3,6 @@ namespace Engine.Services;
 /// <summary>Decodes videos, picture and sound.</summary>
 public interface IVideo
 {
-    /// <summary>Starts to open a web address or a <c>content:</c> link. Anything else fails, as a missing video does.</summary>
+    /// <summary>Starts to open a web address or a <c>content:</c> link. Anything else fails.</summary>
     IVideoPlayback Open(string address);
 }

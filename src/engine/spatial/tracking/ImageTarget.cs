@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>A picture that tracking looks for; its node's <see cref="TrackingHandler"/>s hear when it comes and goes.</summary>
+/// <summary>A picture that tracking looks for; its node's handlers hear when it comes and goes.</summary>
 public sealed class ImageTarget : Component
 {
     public string TargetName { get; set; } = "";

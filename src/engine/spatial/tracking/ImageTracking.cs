@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>The run's image tracking: it learns the scene's targets once, for every <see cref="TrackingCamera"/>.</summary>
+/// <summary>The run's image tracking: it learns the scene's targets once, for every tracking camera.</summary>
 public sealed class ImageTracking
 {
     private static readonly RunLocal<ImageTracking> Local = new(() => new ImageTracking());

@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>While it is live, runs the back camera and looks for every <see cref="ImageTarget"/> in its frames.</summary>
+/// <summary>While it is live, runs the back camera and looks for every image target in its frames.</summary>
 public sealed class TrackingCamera : Component
 {
     private const float SecondsForFirstFrame = 5;

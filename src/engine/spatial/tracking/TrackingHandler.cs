@@ -1,6 +1,6 @@
 namespace Engine.Spatial;
 
-/// <summary>Is told when the <see cref="ImageTarget"/> on its node comes into the camera's view, and leaves it.</summary>
+/// <summary>Is told when the <see cref="ImageTarget"/> on its node comes into view, and leaves it.</summary>
 public abstract class TrackingHandler : Component
 {
     protected string TargetName => Node.Require<ImageTarget>().TargetName;

@@ -70,8 +70,8 @@ public sealed class VideoPlayer : Component
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         var fitted = (float)width * picture.Height / picture.Width;
         surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.DrawImage(
-            picture, SKRect.Create(0, (height - fitted) / 2, width, fitted), new SKSamplingOptions(SKFilterMode.Linear));
+        var area = SKRect.Create(0, (height - fitted) / 2, width, fitted);
+        surface.Canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear));
         return surface.Snapshot();
     }
 

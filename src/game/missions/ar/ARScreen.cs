@@ -60,7 +60,7 @@ public abstract class ARScreen<TInterface> : IClosable
 
     public virtual void Close() => ExitAndResolvePromise(success: false, userCancel: true, cameraError: false);
 
-    /// <summary>Gives the app's screen back and destroys the game. The opener calls it once it has the result.</summary>
+    /// <summary>Gives the app's screen back and destroys the game, once the opener has its result.</summary>
     public void DisableGame()
     {
         IsOver = true;

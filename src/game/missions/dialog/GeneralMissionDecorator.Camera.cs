@@ -23,7 +23,8 @@ public sealed partial class GeneralMissionDecorator
             Model.GetText(Tfields.PLAY_OBJECTIVE).Value,
             captureMode: false,
             previousCaptor: ""));
-        OnPress(ObjectiveType.search_ar, () => arSearchMaker.SearchAR(Model.GetText(Tfields.SEARCH_AR_OBJECTIVE).Value));
+        OnPress(ObjectiveType.search_ar, () =>
+            arSearchMaker.SearchAR(Model.GetText(Tfields.SEARCH_AR_OBJECTIVE).Value));
         OnPress(ObjectiveType.search_image, imageSearchMaker.SearchImage);
     }
 

@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>The selfie screen: the front camera behind a choice of frames, and then the photo to repeat or share.</summary>
+/// <summary>The selfie screen: the camera behind a choice of frames, then the photo to repeat or share.</summary>
 public sealed partial class SelfieObjectiveDecorator : IClosable
 {
     private const int CameraHeight = 960;
@@ -29,7 +29,8 @@ public sealed partial class SelfieObjectiveDecorator : IClosable
         this.ui = ui;
         group = GUIAnimGroup.Create(ui);
         cameraDecorator = new CameraDecorator(ui.Child(Preview).CreateChild(), CameraHeight, DeviceCameraType.FRONT);
-        frameSlider = new ImageSliderDecorator(ui.Child("mask/Photoframe_container"), ui.Child("slider_point_container"));
+        frameSlider =
+            new ImageSliderDecorator(ui.Child("mask/Photoframe_container"), ui.Child("slider_point_container"));
         effects = LoadEffects();
 
         ui.OnTap("top_bar/Button", Close);
@@ -161,8 +162,9 @@ public sealed partial class SelfieObjectiveDecorator : IClosable
     private void Share()
     {
         var height = ui.Child(Preview).LayoutRect.Height;
+        var photo = new Rect(0, PhotoTop - height, Screen.Width, height);
         var takeImageGO = new SceneNode(nameof(TakeShotBehavior));
-        takeImageGO.Add<TakeShotBehavior>().GetSnapshot(new Rect(0, PhotoTop - height, Screen.Width, height), imageTaken =>
+        takeImageGO.Add<TakeShotBehavior>().GetSnapshot(photo, imageTaken =>
         {
             cameraDecorator.StopRecording();
             ShareManager.getInstance().ShareImageUsingShareSheet(imageTaken, "", _ =>

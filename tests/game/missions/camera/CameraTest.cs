@@ -20,7 +20,8 @@ public abstract class CameraTest : TownTest
 
     protected void Press(string objectiveIcon) => TapInDialog($"objective_icon_{objectiveIcon}(Clone)");
 
-    protected bool IsDone(ObjectiveType type) => Game.Account.ObjectivesCompleted.Exists(done => done.Type == $"{type}");
+    protected bool IsDone(ObjectiveType type) =>
+        Game.Account.ObjectivesCompleted.Exists(done => done.Type == $"{type}");
 
     /// <summary>Takes the dialog away from under whatever it has opened.</summary>
     protected void DestroyDialog() =>

@@ -103,8 +103,11 @@ public sealed class MediaViewerTests : CameraTest
         Game.Wait(1.5);
 
         Assert.Equal($"{Host}/a%26b%2Fc.mp4", Playback.Address);
-        Assert.Contains(Game.Web.Requests, sent => sent.Url == $"{Host}/oembed?url={Host}/watch?v=a%26b%2Fc&format=json");
-        Assert.Equal((new Vector2(width, height), new Vector2(shownX, shownY)), (Picture.Texture!.Size, Picture.Rect.Size));
+        Assert.Equal(
+            $"{Host}/oembed?url={Host}/watch?v=a%26b%2Fc&format=json",
+            Game.Web.Requests.Single(sent => sent.Url.StartsWith(Host)).Url);
+        Assert.Equal(new Vector2(width, height), Picture.Texture!.Size);
+        Assert.Equal(new Vector2(shownX, shownY), Picture.Rect.Size);
         Assert.Equal(Color.FromRgb(0x5b8def), Picture.Texture.GetPixel(width / 2, height / 2));
     }
 
@@ -114,7 +117,8 @@ public sealed class MediaViewerTests : CameraTest
         Game.Settings.Set("video.host", Host);
         Game.Start();
         var screen = new AccesibleUI(Game.Show("mission/video_viewer_dialog_updated"));
-        var player = new VideoPlayerDecorator(screen.Child("videoplayer"), withAudio: false, fullscreen: true, showControls: false);
+        var player = new VideoPlayerDecorator(
+            screen.Child("videoplayer"), withAudio: false, fullscreen: true, showControls: false);
 
         player.PlayOnlineVideo("mar");
         Game.Wait(1);

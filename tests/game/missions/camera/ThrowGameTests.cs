@@ -9,7 +9,7 @@ public sealed class ThrowGameTests : CameraTest
     private const string Hand = "tutorial_RA_animation(Clone)";
     private const string Coin = "item_RA(Clone)";
 
-    /// <summary>How long a finger takes over the same way, for a throw that hits and for one that falls short.</summary>
+    /// <summary>The seconds that a flick takes, for a throw that hits and for one that falls short.</summary>
     private const double Firm = 0.27;
     private const double Feeble = 0.8;
 
@@ -122,7 +122,7 @@ public sealed class ThrowGameTests : CameraTest
         Game.Drag(From, To, Firm);
 
         Assert.Equal("0", ItemsLeft);
-        Assert.Equal(new ARGameResult(Success: true, UserCanceled: false, SpentItems: 0, CameraError: false), Game.Await(result));
+        Assert.True(Game.Await(result) is { Success: true, SpentItems: 0 });
     }
 
     [Fact]

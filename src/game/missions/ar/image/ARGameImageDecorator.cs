@@ -3,7 +3,7 @@ namespace Game.Missions;
 /// <summary>The image search: it shows a picture, and waits for the camera to be pointed at the real one.</summary>
 public sealed class ARGameImageDecorator : IClosable
 {
-    /// <summary>Bad light or a covered picture must not lock the objective, so after this long it counts as found.</summary>
+    /// <summary>Bad light must not lock the objective, so after this long the picture counts as found.</summary>
     private const float PatienceSeconds = 30;
     private const float FlashSeconds = 0.25f;
 

@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>The stored image targets and their tracking, which the first image search sets up for all that follow.</summary>
+/// <summary>The stored image targets and their tracking, which the first image search sets up for good.</summary>
 internal sealed class TargetDatabase
 {
     private static readonly Vector3 OutOfSight = new(1000);

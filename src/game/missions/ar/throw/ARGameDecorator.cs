@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>The throw game: flick collected items at a target until it has taken enough hits, or they run out.</summary>
+/// <summary>The throw game: flick items at a target until it has taken enough hits, or they run out.</summary>
 public sealed partial class ARGameDecorator : ARScreen<ARGameInterfaceDecorator>
 {
     private const float PhotoDelaySeconds = 0.1f;

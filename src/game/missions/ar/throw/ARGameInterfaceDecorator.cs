@@ -23,9 +23,9 @@ public sealed class ARGameInterfaceDecorator : ARInterface
     public void SetProgress(int done, int needed)
     {
         var percent = needed == 0 ? 0 : done * 100 / needed;
-        var hits = Ambrivo.model.GetText(Tfields.HIT_PROGRESS).Value.Replace("%M", $"{done}").Replace("%N", $"{needed}");
+        var hits = Ambrivo.model.GetText(Tfields.HIT_PROGRESS).Value;
         Ui.SetText("ingame/life/percentage", $"{percent}%");
-        Ui.SetText("ingame/life/total_life", hits);
+        Ui.SetText("ingame/life/total_life", hits.Replace("%M", $"{done}").Replace("%N", $"{needed}"));
         Ui.GOChild(LifeBar).LocalScale = new Vector3(percent / 100f, 1, 1);
     }
 

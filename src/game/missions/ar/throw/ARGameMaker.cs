@@ -1,6 +1,6 @@
 namespace Game.Missions;
 
-/// <summary>Runs the throw game, as an objective or to capture the mission, and takes the items that were thrown.</summary>
+/// <summary>Runs the throw game, as an objective or as a capture, and takes the items that were thrown.</summary>
 public sealed class ARGameMaker(
     AccesibleUI ui,
     bool near,

@@ -18,7 +18,7 @@ public sealed class VideoPlayerDecorator
     private readonly SignalR<string> _onVideoError = new();
     private readonly TextureImage _image;
 
-    /// <param name="fullscreen">Covers the main camera's picture with the video, in place of showing it in the element.</param>
+    /// <param name="fullscreen">Shows the video over the main camera's picture, and not in the element.</param>
     public VideoPlayerDecorator(AccesibleUI ui, bool withAudio, bool fullscreen, bool showControls)
     {
         (this.ui, this.fullscreen) = (ui, fullscreen);
@@ -65,7 +65,7 @@ public sealed class VideoPlayerDecorator
 
     public void Pause() => playback.Pause();
 
-    /// <summary>Gives the picture a texture of that size, as large as fits. An impossible size changes nothing.</summary>
+    /// <summary>Makes a texture of that size, shown as large as fits. An impossible size is ignored.</summary>
     public void SetAspectRatio(float width, float height)
     {
         if (width is not (>= 1 and <= LongestSide) || height is not (>= 1 and <= LongestSide))
