@@ -160,11 +160,11 @@ public sealed class ThrowGameTests : CameraTest
     public void APopupThatArrivesDuringTheGameWaitsBehindIt()
     {
         Play(items: 3);
-        var before = Game.Screenshot().GetPixel(360, 640);
+        var before = Game.Screenshot().GetPixel(10, 640);
 
         new MissionPopups(new AccesibleUI(Game.Find(Dialog))).ShowTooFarPopup();
         Game.Wait(1);
-        Assert.Equal(before, Game.Screenshot().GetPixel(360, 640));
+        Assert.Equal(before, Game.Screenshot().GetPixel(10, 640));
         Game.Tap("Button_back");
 
         DismissError(Tfields.TOO_FAR_TITLE);
