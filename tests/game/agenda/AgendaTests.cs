@@ -1,23 +1,26 @@
 using System.Text.Json.Nodes;
-using Tests.Host;
+using Tests.GameLayer.Missions;
 
-namespace Tests.GameLayer.Missions;
+namespace Tests.GameLayer.Agendas;
 
 // The test clock stands at noon on Friday, 14 May 2027, and the town's night ends after four.
 public sealed class AgendaTests : TownTest
 {
     private const string EventDialog = "event_dialog(Clone)";
 
-    private List<SceneNode> Rows => [.. Game.Find("dayScroll/day_content").Children.Where(row => row.Active && row.Find("Event") is not null)];
+    private List<SceneNode> Rows =>
+        [.. Game.Find("dayScroll/day_content").Children.Where(row => row.Active && row.Find("Event") is not null)];
+
+    private IReadOnlyList<SceneNode> Pages => Game.Find("monthScroll/Content").Children;
 
     [Fact]
-    public void The_month_view_opens_on_today_marks_its_events_and_swipes_to_an_empty_month()
+    public void TheMonthViewOpensOnTodayMarksItsEventsAndSwipesToAnEmptyMonth()
     {
         OpenAgenda("Month", ("2027-05-14 18:00", "2027-05-14 21:05"), ("2027-05-31 09:05", "2027-05-31 10:00"),
             ("2027-07-02 10:00", "2027-07-02 11:00"));
 
         Assert.Equal("Mayo 2027", Game.TextOf("header/title"));
-        Assert.Equal(["shape_base_rombo_alpha", "shape_base_rombo", null], new[] { (3, 5), (6, 1), (1, 6) }.Select(MarkOf));
+        Assert.Equal(("shape_base_rombo_alpha", "shape_base_rombo", null), (MarkOf(3, 5), MarkOf(6, 1), MarkOf(1, 6)));
         Assert.Equal(["18:00 - 21:05", "9:05 - 10:00"], Rows.Select(row => Words(row, "Event/time")));
 
         Game.Drag("monthScroll", new Vector2(-300, 0), seconds: 0.15);
@@ -30,7 +33,7 @@ public sealed class AgendaTests : TownTest
     }
 
     [Fact]
-    public void The_small_hours_of_new_year_are_listed_under_one_header_on_the_last_page_of_the_old_year()
+    public void TheSmallHoursOfNewYearAreListedUnderOneHeaderOnTheLastPageOfTheOldYear()
     {
         Game.Clock.Now = new DateTimeOffset(2027, 12, 20, 12, 0, 0, TimeSpan.Zero);
         OpenAgenda("Month", ("2028-01-01 00:30", "2028-01-01 01:00"), ("2028-01-01 02:00", "2028-01-01 03:00"));
@@ -40,21 +43,76 @@ public sealed class AgendaTests : TownTest
     }
 
     [Fact]
-    public void Tapping_a_day_brings_its_events_into_view_and_a_day_after_the_last_leaves_no_cover()
+    public void TappingADayBringsItsEventsIntoViewAndADayAfterTheLastLeavesNoCover()
     {
-        OpenAgenda("Month", [.. Enumerable.Range(1, 28).Select(day => ($"2027-05-{day:00} 10:00", $"2027-05-{day:00} 11:00"))]);
+        var dates = Enumerable.Range(1, 28).Select(day => $"2027-05-{day:00}");
+        OpenAgenda("Month", [.. dates.Select(date => ($"{date} 10:00", $"{date} 11:00"))]);
 
-        Game.Tap("week_2/day_2");
-        Game.Wait(1);
-        Game.Tap("week_6/day_1");
-        Game.Wait(1);
+        foreach (var cell in new[] { "week_2/day_2", "week_6/day_1" })
+        {
+            Game.Tap(cell);
+            Game.Wait(1);
 
-        Assert.True(TestHost.CanTap(Rows.Single(row => Words(row, "DaySeparation/Text")!.StartsWith("Martes 4 ")).Find("Event")!));
-        Assert.False(Game.IsShown("loading_events(Clone)"));
+            var fourth = Rows.Single(row => Words(row, "DaySeparation/Text") == "Martes 4 - Mayo - 2027");
+            Assert.True(TestHost.CanTap(fourth.Find("Event")!));
+            Assert.False(Game.IsShown("loading_events(Clone)"));
+        }
+    }
+
+    [Theory]
+    [InlineData("Month", "2027-01-31 10:00", "2027-03-01 09:00", 3)]
+    [InlineData("Day", "2027-03-05 10:00", "2027-03-07 09:00", 3)]
+    [InlineData("Day", "2027-03-05 10:00", "2027-03-07 11:00", 4)]
+    public void PagesSpanTheEventsAndAnAgendaThatIsOverOpensOnItsLast(string view, string first, string last, int pages)
+    {
+        OpenAgenda(view, (first, first), (last, last));
+
+        Assert.Equal((pages, pages - 1), (Pages.Count, Game.Find("monthScroll").Require<PagedView>().CurrentPage));
     }
 
     [Fact]
-    public void The_day_view_lists_by_calendar_date_and_a_period_shows_both_its_ends()
+    public void TodaysMarkHasMovedWhenTheAgendaIsOpenedOnALaterDay()
+    {
+        OpenAgenda("Month", ("2027-05-14 18:00", "2027-05-14 21:00"));
+        Game.TapAndWait("header/backButton");
+
+        Game.Clock.Now += TimeSpan.FromDays(1);
+        Game.TapAndWait("AgendaButton");
+
+        Assert.Equal(("shape_base_rombo", "shape_base_circle_alpha"), (MarkOf(3, 5), MarkOf(3, 6)));
+    }
+
+    [Fact]
+    public void AnEventLeadsToItsMissionOnTheMap()
+    {
+        OpenAgenda("Month", ("2027-05-14 18:00", "2027-05-14 21:00"));
+        Game.Tap(Rows[0].Find("Event")!);
+        Game.Wait(1);
+
+        Game.Tap($"{EventDialog}/map_UI_widget");
+        Game.Wait(2);
+
+        Assert.False(Game.IsShown(EventDialog) || Game.IsShown("monthScroll"));
+        Assert.True(Game.Pin("palacio").IsSelected());
+    }
+
+    [Fact]
+    public void AnEventCannotBeSharedBeforeItsPictureHasComeAndClosingItCancelsTheDownload()
+    {
+        OpenAgenda("Day", ("2027-05-14 18:00", "2027-05-14 21:00"));
+        Game.Config.agenda.events[0].imageUrl = "https://pictures.example/slow.png";
+        Game.Web.Stall("slow.png");
+        Game.Tap(Rows[0].Find("Event")!);
+        Game.Wait(1);
+        Assert.Equal((1, false), (Game.Web.Pending.Count, Game.IsShown("share_button")));
+
+        Game.Back();
+
+        Assert.Equal((0, false), (Game.Web.Pending.Count, Game.IsShown(EventDialog)));
+    }
+
+    [Fact]
+    public void TheDayViewListsByCalendarDateAndAPeriodShowsBothItsEnds()
     {
         OpenAgenda("Day", ("2027-05-13 10:00", "2027-05-13 11:00"), ("2027-05-14 22:00", "2027-05-17 02:30"),
             ("2027-05-14 01:00", "2027-05-14 02:00"), ("2027-05-15 10:00", "2027-05-15 11:00"));
@@ -68,7 +126,7 @@ public sealed class AgendaTests : TownTest
     }
 
     [Fact]
-    public void An_event_is_shared_as_one_square_card_and_only_a_safe_link_is_opened()
+    public void AnEventIsSharedAsOneSquareCardAndOnlyASafeLinkIsOpened()
     {
         OpenAgenda("Day", ("2027-05-14 18:00", "2027-05-14 21:00"));
         Game.Config.agenda.events[0].website = new Website { url = "file:///etc/passwd" };
@@ -91,14 +149,15 @@ public sealed class AgendaTests : TownTest
     }
 
     [Fact]
-    public void A_mission_lists_its_own_events_and_the_back_key_returns_step_by_step()
+    public void AMissionListsItsOwnEventsAndTheBackKeyReturnsStepByStep()
     {
         Game.Start();
         Open("palacio");
 
         TapInDialog("mission_UI_event_notification");
         Game.Wait(1);
-        Assert.Equal(["Pregón de las fiestas", "Visita guiada a la torre"], Rows.Select(row => Words(row, "Event/name")));
+        Assert.Equal(
+            ["Pregón de las fiestas", "Visita guiada a la torre"], Rows.Select(row => Words(row, "Event/name")));
         Game.Tap(Rows[1].Find("Event")!);
         Game.Wait(1);
         Game.Back();
@@ -112,8 +171,8 @@ public sealed class AgendaTests : TownTest
     private static string? Words(SceneNode row, string path) =>
         row.Find(path) is { ActiveInHierarchy: true } label ? label.Require<Text>().Content : null;
 
-    private string? MarkOf((int Week, int Day) cell) =>
-        Game.Find("monthScroll/Content").Children[0].Find($"week_{cell.Week}/day_{cell.Day}")!.Require<Image>().Sprite?.Name;
+    private string? MarkOf(int week, int day) =>
+        Pages[0].Find($"week_{week}/day_{day}")!.Require<Image>().Sprite?.Name;
 
     private void OpenAgenda(string view, params (string Start, string End)[] times)
     {

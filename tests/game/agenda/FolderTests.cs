@@ -1,6 +1,7 @@
 using Tests.Backend;
+using Tests.GameLayer.Missions;
 
-namespace Tests.GameLayer.Missions;
+namespace Tests.GameLayer.Agendas;
 
 public sealed class FolderTests : TownTest
 {
@@ -16,7 +17,7 @@ public sealed class FolderTests : TownTest
     }
 
     [Fact]
-    public void Each_swipe_turns_one_page_and_none_leads_past_an_end()
+    public void EachSwipeTurnsOnePageAndNoneLeadsPastAnEnd()
     {
         Assert.Equal(["01/02", "02/02", "02/02", "01/02"], new[] { 200, -200, -200, 200 }.Select(Swipe));
 
@@ -29,7 +30,7 @@ public sealed class FolderTests : TownTest
     }
 
     [Fact]
-    public void A_count_is_sent_as_an_increment_and_stays_with_its_own_resource()
+    public void ACountIsSentAsAnIncrementAndStaysWithItsOwnResource()
     {
         OpenResource(2);
         foreach (var step in new[] { "fewer", "more", "more", "more" })
@@ -47,7 +48,7 @@ public sealed class FolderTests : TownTest
     }
 
     [Fact]
-    public void Only_the_newest_reply_of_an_open_folder_builds_pages()
+    public void OnlyTheNewestReplyOfAnOpenFolderBuildsPages()
     {
         var folder = new FolderDecorator(new(Game.Show("folder/FolderDialog")), new(Game.Canvas), Game.Server);
         var pages = Game.Canvas.GetBelow<FolderPaginator>(includeInactive: true)!.Content.Node.Children;

@@ -10,7 +10,7 @@ public sealed class QuestionTests : TownTest
     private bool TriviaIsDone => Game.Profile.objectivesCompleted.Exists(done => done.type == "trivial");
 
     [Fact]
-    public void A_wrong_answer_can_be_followed_by_the_right_one_which_counts_when_its_popup_is_closed()
+    public void AWrongAnswerCanBeFollowedByTheRightOneWhichCountsWhenItsPopupIsClosed()
     {
         StartObjective("palacio", ObjectiveType.trivial);
         Game.Wait(1);
@@ -29,7 +29,7 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
-    public void A_trivia_whose_report_fails_changes_nothing_and_can_be_played_again()
+    public void ATriviaWhoseReportFailsChangesNothingAndCanBePlayedAgain()
     {
         StartObjective("palacio", ObjectiveType.trivial);
         Game.Backend.Stop();
@@ -46,7 +46,7 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
-    public void Going_back_while_the_trivia_moves_in_brings_the_dialog_and_the_world_back()
+    public void GoingBackWhileTheTriviaMovesInBringsTheDialogAndTheWorldBack()
     {
         Game.Content.Add("kit/page.xml", """<Box style="screen slide-left" MoveInOut.duration="3"/>""");
         StartObjective("palacio", ObjectiveType.trivial);
@@ -59,7 +59,7 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
-    public void The_chosen_sticker_joins_the_album_and_one_that_does_not_exist_is_reported()
+    public void TheChosenStickerJoinsTheAlbumAndOneThatDoesNotExistIsReported()
     {
         Game.Experience.Config["stickerQuestions"]![0]!["stickersId"]!.AsArray().Insert(0, "ghost");
         Game.Expect("ghost");
@@ -75,7 +75,7 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
-    public void The_questionnaire_asks_a_follow_up_first_and_sends_the_answers_in_the_order_chosen()
+    public void TheQuestionnaireAsksAFollowUpFirstAndSendsTheAnswersInTheOrderChosen()
     {
         Game.Account.AnsweredQuestions.Clear();
         Game.Start();

@@ -25,11 +25,11 @@ public sealed class AccountAssistantTests : PopupTest
     [InlineData("Oso 🐻", false)]
     [InlineData("Abcdefghijklmnopqrst", true)]
     [InlineData("Abcdefghijklmnopqrstu", false)]
-    public void A_name_has_three_letters_or_more_and_no_symbols(string name, bool valid) =>
+    public void ANameHasThreeLettersOrMoreAndNoSymbols(string name, bool valid) =>
         Assert.Equal(valid, UserNames.IsValid(name));
 
     [Fact]
-    public void A_visitor_picks_a_character_and_a_valid_name()
+    public void AVisitorPicksACharacterAndAValidName()
     {
         Tap("SelectionCharacterB");
         Host.Tap(TestHost.ScreenPointOf(Host.Find("SelectionCharacterA")));
@@ -48,7 +48,7 @@ public sealed class AccountAssistantTests : PopupTest
     }
 
     [Fact]
-    public void A_taken_name_brings_two_proposals_and_another_try()
+    public void ATakenNameBringsTwoProposalsAndAnotherTry()
     {
         Tap("SelectionCharacterA");
         Write("step03", "Mountain Explorer");
@@ -65,7 +65,7 @@ public sealed class AccountAssistantTests : PopupTest
     }
 
     [Fact]
-    public void Going_back_forgets_the_name_and_its_error()
+    public void GoingBackForgetsTheNameAndItsError()
     {
         Back();
         Tap("SelectionCharacterA");

@@ -5,7 +5,7 @@ public sealed class AppTutorialTests : PopupTest
     private const string Title = "globo/Contenido/title";
 
     [Fact]
-    public void The_first_run_shows_four_pages_and_later_runs_none()
+    public void TheFirstRunShowsFourPagesAndLaterRunsNone()
     {
         var splash = new SplashScreenCollaborator(Root);
         var tutorial = new AppTutorialCollaborator(Root);
@@ -31,7 +31,7 @@ public sealed class AppTutorialTests : PopupTest
     }
 
     [Fact]
-    public void Part_two_shows_the_players_name_and_holds_the_camera_until_it_is_closed()
+    public void PartTwoShowsThePlayersNameAndHoldsTheCameraUntilItIsClosed()
     {
         var gesture = new Gesture();
 
@@ -46,7 +46,7 @@ public sealed class AppTutorialTests : PopupTest
     }
 
     [Fact]
-    public void A_screen_with_more_steps_is_led_through_them_by_its_button()
+    public void AScreenWithMoreStepsIsLedThroughThemByItsButton()
     {
         var view = new AccesibleUI(Host.Show("""
             <Include from="tutorial/tutorial_02">

@@ -10,7 +10,7 @@ public sealed class ConsentTests : PopupTest
     private bool CanConfirm => Host.Find("Button").Require<Button>().Interactable;
 
     [Fact]
-    public void The_form_is_confirmed_once_and_only_with_a_valid_address()
+    public void TheFormIsConfirmedOnceAndOnlyWithAValidAddress()
     {
         Open("not an address", null);
         Assert.Equal("", Host.Find("email/edit_area/edit_text").Require<TextField>().Content);
@@ -31,7 +31,7 @@ public sealed class ConsentTests : PopupTest
     [InlineData("", "")]
     [InlineData("600123456789", "600123456")]
     [InlineData("60012345", null)]
-    public void A_phone_is_optional_and_has_nine_characters(string typed, string? accepted)
+    public void APhoneIsOptionalAndHasNineCharacters(string typed, string? accepted)
     {
         Config.personalDataConfig.askPhone = true;
         Open(Email, "611111111");
@@ -44,7 +44,7 @@ public sealed class ConsentTests : PopupTest
     }
 
     [Fact]
-    public void An_invalid_stored_phone_neither_blocks_the_form_nor_is_sent_back()
+    public void AnInvalidStoredPhoneNeitherBlocksTheFormNorIsSentBack()
     {
         Config.personalDataConfig.askPhone = true;
         Open(Email, "12345");
@@ -57,7 +57,7 @@ public sealed class ConsentTests : PopupTest
     [Theory]
     [InlineData("https://example.org/legal", 2)]
     [InlineData("file:///etc/passwd", 0)]
-    public void The_policy_and_the_rules_open_only_as_safe_links(string link, int opened)
+    public void ThePolicyAndTheRulesOpenOnlyAsSafeLinks(string link, int opened)
     {
         Config.privacyPolicyUrl = Config.contestConfig.contestRulesUrl = link;
         Open(Email, null);
@@ -69,7 +69,7 @@ public sealed class ConsentTests : PopupTest
     }
 
     [Fact]
-    public void Written_rules_open_over_the_form_and_the_back_key_closes_them_first()
+    public void WrittenRulesOpenOverTheFormAndTheBackKeyClosesThemFirst()
     {
         Config.texts.texts.Add(new(nameof(Tfields.CONTEST_RULES_EXPLANATION), new GameText("Participar es gratis.")));
         Open(Email, null);
@@ -86,7 +86,7 @@ public sealed class ConsentTests : PopupTest
     }
 
     [Fact]
-    public void Consent_cannot_be_dismissed_with_the_back_key()
+    public void ConsentCannotBeDismissedWithTheBackKey()
     {
         var policy = new DataPolicyDecorator(View("Privacy/privacy_screen"));
         var confirmed = policy.ShowConfirmDataPolicy();
@@ -100,7 +100,7 @@ public sealed class ConsentTests : PopupTest
     }
 
     [Fact]
-    public void The_policy_for_reading_closes_with_the_back_key()
+    public void ThePolicyForReadingClosesWithTheBackKey()
     {
         var view = View("Privacy/privacy_screen");
         var closed = new DataPolicyDecorator(view).ShowDataPolicy();

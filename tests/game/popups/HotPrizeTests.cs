@@ -5,7 +5,7 @@ public sealed class HotPrizeTests : PopupTest
     private const string Prize = "FREE";
 
     [Fact]
-    public void Each_share_sends_a_square_card_and_leaves_only_the_idle_manager()
+    public void EachShareSendsASquareCardAndLeavesOnlyTheIdleManager()
     {
         Host.ShareSheet.StaysOpen = true;
         for (var share = 1; share <= 2; share++)
@@ -34,7 +34,7 @@ public sealed class HotPrizeTests : PopupTest
     [Theory]
     [InlineData("Button", "Button_share", 0)]
     [InlineData("Button_share", "Button", 1)]
-    public void The_first_button_tapped_disarms_the_other(string first, string second, int shares)
+    public void TheFirstButtonTappedDisarmsTheOther(string first, string second, int shares)
     {
         var shown = Win(Prize);
         Settle();
@@ -49,7 +49,7 @@ public sealed class HotPrizeTests : PopupTest
     }
 
     [Fact]
-    public void Dismissing_before_the_picture_arrives_cancels_it_and_never_offers_to_share()
+    public void DismissingBeforeThePictureArrivesCancelsItAndNeverOffersToShare()
     {
         Model.GetPrizeConfig(Prize)!.imageUrl = "https://example.org/slow.png";
         Host.Web.Stall("slow.png");
@@ -62,7 +62,7 @@ public sealed class HotPrizeTests : PopupTest
     }
 
     [Fact]
-    public void An_unknown_prize_is_reported_and_shown_by_its_id_with_the_generic_picture()
+    public void AnUnknownPrizeIsReportedAndShownByItsIdWithTheGenericPicture()
     {
         var shown = Win("mystery");
 
@@ -75,7 +75,7 @@ public sealed class HotPrizeTests : PopupTest
     }
 
     [Fact]
-    public void A_card_loads_its_own_picture_and_follows_the_experience_on_the_store_badge()
+    public void ACardLoadsItsOwnPictureAndFollowsTheExperienceOnTheStoreBadge()
     {
         Config.showLoadingBar = false;
 
@@ -86,7 +86,7 @@ public sealed class HotPrizeTests : PopupTest
     }
 
     [Fact]
-    public void The_ticket_card_can_be_shared_like_any_other()
+    public void TheTicketCardCanBeSharedLikeAnyOther()
     {
         Host.Await(ShareCardFlow.Share(Root, parent => new ShareFirstTicketWonDecorator(parent)));
 

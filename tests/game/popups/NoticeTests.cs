@@ -5,7 +5,7 @@ public sealed class NoticeTests : PopupTest
     private const string Link = "https://example.org/picture.png";
 
     [Fact]
-    public void The_exit_confirmation_quits_only_by_its_quit_button()
+    public void TheExitConfirmationQuitsOnlyByItsQuitButton()
     {
         var popup = new CloseApplicationPopup(View("popups/popup_exit_confirmation"));
 
@@ -27,7 +27,7 @@ public sealed class NoticeTests : PopupTest
     [Theory]
     [InlineData(1000, 500, true, 720, 360)]
     [InlineData(500, 1000, false, 512, 1024)]
-    public void An_enlarged_picture_fits_whether_it_has_arrived_or_not(
+    public void AnEnlargedPictureFitsWhetherItHasArrivedOrNot(
         int width, int height, bool arrived, float shownWidth, float shownHeight)
     {
         Host.Web.Answer(Link, new Texture(width, height).EncodePng());
@@ -40,7 +40,7 @@ public sealed class NoticeTests : PopupTest
     }
 
     [Fact]
-    public void Enlarging_a_picture_without_an_address_gives_an_empty_popup_that_closes()
+    public void EnlargingAPictureWithoutAnAddressGivesAnEmptyPopupThatCloses()
     {
         var popup = new ExpandImagePopup(
             View("popups/popup_brick_image"), new WWWImageDecorator(Root.CreateChild(), ""));
@@ -53,7 +53,7 @@ public sealed class NoticeTests : PopupTest
     }
 
     [Fact]
-    public void A_long_description_scrolls_from_below_the_title_to_its_last_line()
+    public void ALongDescriptionScrollsFromBelowTheTitleToItsLastLine()
     {
         var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
         var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
@@ -74,7 +74,7 @@ public sealed class NoticeTests : PopupTest
     }
 
     [Fact]
-    public void The_rating_sent_is_the_last_one_chosen()
+    public void TheRatingSentIsTheLastOneChosen()
     {
         var popup = new LikeAppPopup(View("popups/popup_like_app"));
         var ratings = new List<int>();
@@ -90,7 +90,7 @@ public sealed class NoticeTests : PopupTest
     }
 
     [Fact]
-    public void The_notification_popups_signal_their_answers_and_close_only_when_declined()
+    public void TheNotificationPopupsSignalTheirAnswersAndCloseOnlyWhenDeclined()
     {
         var heard = new List<string>();
         var disable = new NotificationsDisablePopup(View("popups/push_notifications_close_confirmation_popup"));
@@ -111,7 +111,7 @@ public sealed class NoticeTests : PopupTest
     }
 
     [Fact]
-    public void The_coming_soon_notice_can_be_shown_again()
+    public void TheComingSoonNoticeCanBeShownAgain()
     {
         var popup = new ComingSoonPopup(View("popups/popup_coming_soon"));
         popup.OnButtonPressed.Add(popup.Hide);

@@ -9,7 +9,7 @@ public sealed class RewardPopupTests : PopupTest
     private static readonly MarkerFile AdviceDeclined = new("TicketsLevelUDialogShown.txt");
 
     [Fact]
-    public void An_objective_shows_its_points_and_what_is_left_and_finally_the_count()
+    public void AnObjectiveShowsItsPointsAndWhatIsLeftAndFinallyTheCount()
     {
         var mission = AddMission("palacio", selfie, check_in, trivial);
         mission.missionObjectives[0].score = 0;
@@ -36,7 +36,7 @@ public sealed class RewardPopupTests : PopupTest
     [InlineData(true, 0, true)]
     [InlineData(true, 1, false)]
     [InlineData(false, 0, false)]
-    public void Only_the_first_sticker_brings_the_advice_about_tickets(bool tickets, int stickers, bool advised)
+    public void OnlyTheFirstStickerBringsTheAdviceAboutTickets(bool tickets, int stickers, bool advised)
     {
         AddMission("palacio", quiz_dataextraction);
         Config.contestConfig.enabledTicketDelivery = tickets;
@@ -48,7 +48,7 @@ public sealed class RewardPopupTests : PopupTest
     }
 
     [Fact]
-    public void A_new_level_is_followed_by_the_tickets_advice_until_it_is_declined()
+    public void ANewLevelIsFollowedByTheTicketsAdviceUntilItIsDeclined()
     {
         foreach (var (button, declined) in new[] { ("Button_ok", false), ("Button_close", true) })
         {
@@ -67,7 +67,7 @@ public sealed class RewardPopupTests : PopupTest
     }
 
     [Fact]
-    public void A_level_says_nothing_of_tickets_where_there_are_none()
+    public void ALevelSaysNothingOfTicketsWhereThereAreNone()
     {
         Config.contestConfig.enabledTicketDelivery = false;
 
@@ -79,7 +79,7 @@ public sealed class RewardPopupTests : PopupTest
     }
 
     [Fact]
-    public void Trophy_progress_rounds_its_figure_down_and_stops_its_bar_at_the_true_share()
+    public void TrophyProgressRoundsItsFigureDownAndStopsItsBarAtTheTrueShare()
     {
         var trophy = Config.trophies[0];
         Profile.trophiesProgress.Add(new TrophyProgress(trophy.id, 3, 8));
@@ -96,7 +96,7 @@ public sealed class RewardPopupTests : PopupTest
     [Theory]
     [InlineData("trophy_walk_01", 1)]
     [InlineData("no_such_icon", 0)]
-    public void A_trophy_comes_and_goes_by_itself_with_or_without_an_icon(string icon, int icons)
+    public void ATrophyComesAndGoesByItselfWithOrWithoutAnIcon(string icon, int icons)
     {
         var trophy = Config.trophies[0];
         trophy.imagePrefab = icon;
@@ -108,7 +108,7 @@ public sealed class RewardPopupTests : PopupTest
     }
 
     [Fact]
-    public void Popups_that_wait_their_turn_stay_unseen_and_then_come_over_what_has_opened_meanwhile()
+    public void PopupsThatWaitTheirTurnStayUnseenAndThenComeOverWhatHasOpenedMeanwhile()
     {
         AddMission("palacio").name = "Palacio";
         var tickets = new GiftNotificationPopup(View("popups/popup_give_gift_notification"));

@@ -9,7 +9,7 @@ public sealed class StandardPopupTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_closable_popup_takes_input_only_at_rest_and_the_back_key_closes_it_once()
+    public void AClosablePopupTakesInputOnlyAtRestAndTheBackKeyClosesItOnce()
     {
         var popup = new Notice(new AccesibleUI(_host.Show("popups/popup_info")));
         popup.OnHide.Add(() => popup.Steps.Add("hiding"));
@@ -29,7 +29,7 @@ public sealed class StandardPopupTests : IDisposable
     [InlineData("popups/popup_error")]
     [InlineData("popups/popup_error_with_continue")]
     [InlineData("popups/popup_update")]
-    public void A_message_shows_at_once_in_the_experiences_colour_and_outlasts_its_button(string template)
+    public void AMessageShowsAtOnceInTheExperiencesColourAndOutlastsItsButton(string template)
     {
         Ambrivo.model.config.appColors.uiPrimaryColor = new AppColor("0000ff");
         var popup = new StandardErrorPopup(new AccesibleUI(_host.Show(template)), "Título", "Texto", "Sigue");
@@ -47,7 +47,7 @@ public sealed class StandardPopupTests : IDisposable
     }
 
     [Fact]
-    public void Each_failure_gets_a_popup_that_retries_only_its_own_request()
+    public void EachFailureGetsAPopupThatRetriesOnlyItsOwnRequest()
     {
         var retried = new List<string>();
         var errors = new ErrorServerPopupFactory(new AccesibleUI(_host.Canvas));

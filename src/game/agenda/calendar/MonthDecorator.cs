@@ -11,9 +11,10 @@ public sealed class MonthDecorator : ICalendarPage
     public MonthDecorator(AccesibleUI ui, DateTime month, IReadOnlySet<int> daysWithEvents)
     {
         (Ui, Date) = (ui, month.FirstOfMonth());
+        var emptyCells = getDayPos(Date.DayOfWeek) - 1;
         for (var day = 1; day <= DateTime.DaysInMonth(Date.Year, Date.Month); day++)
         {
-            var (week, weekday) = Math.DivRem(getDayPos(Date.DayOfWeek) + day - 2, DaysInWeek);
+            var (week, weekday) = Math.DivRem(emptyCells + day - 1, DaysInWeek);
             var row = ui.Child($"week_{week + 1}");
             row.SetActive(true);
             var cell = new DayMonthDecorator(

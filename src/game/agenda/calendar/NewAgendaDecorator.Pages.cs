@@ -21,27 +21,36 @@ public sealed partial class NewAgendaDecorator
         var starts = events.Select(entry => entry.StartDate).Order().ToList();
         if (view == AgendaView.Month)
         {
-            var first = (starts.Count > 0 ? starts[0].ListedDay() : _today).FirstOfMonth();
-            var count = starts is [.., var last]
-                ? ((last.Year - first.Year) * 12) + last.Month - first.Month + 1
-                : PagesWithoutEvents;
-            _pages.AddRange(Enumerable.Range(0, count).Select(index => CreateMonth(first.AddMonths(index))));
+            _pages.AddRange(MonthsSpanning(starts).Select(CreateMonth));
         }
         else
         {
-            var first = starts.Count > 0 ? starts[0] : _today;
-            var count = starts is [.., var last] ? (int)Math.Ceiling((last - first).TotalDays + 1) : PagesWithoutEvents;
             horizontalSnap.PageWidth = DayPageWidth;
-            _pages.AddRange(Enumerable.Range(0, count).Select(index => CreateDay(first.Date.AddDays(index))));
+            _pages.AddRange(DaysSpanning(starts).Select(CreateDay));
         }
 
         ActivatePagesAround(0);
         horizontalSnap.PageChanged += OnScreenChange;
     }
 
+    private IEnumerable<DateTime> MonthsSpanning(List<DateTime> starts)
+    {
+        var first = (starts is [] ? _today : starts[0].ListedDay()).FirstOfMonth();
+        var months = Enumerable.InfiniteSequence(0, 1).Select(first.AddMonths);
+        return starts is [] ? months.Take(PagesWithoutEvents) : months.TakeWhile(month => month <= starts[^1]);
+    }
+
+    private IEnumerable<DateTime> DaysSpanning(List<DateTime> starts)
+    {
+        var first = starts is [] ? _today : starts[0];
+        var count = starts is [] ? PagesWithoutEvents : (int)Math.Ceiling((starts[^1] - first).TotalDays) + 1;
+        return Enumerable.Range(0, count).Select(index => first.Date.AddDays(index));
+    }
+
     private ICalendarPage CreateMonth(DateTime month)
     {
-        var page = new MonthDecorator(PrefabFactory.Instantiate("agenda/Month", PageHolder), month, DaysWithEvents(month));
+        var page = new MonthDecorator(
+            PrefabFactory.Instantiate("agenda/Month", PageHolder), month, DaysWithEvents(month));
         page.OnDayPressed.Add(day => EnableLoadingEvents(ScrollTo(day, animated: false)));
         return page;
     }
@@ -55,7 +64,7 @@ public sealed partial class NewAgendaDecorator
     private void GoToToday()
     {
         var wanted = view == AgendaView.Month ? _today.FirstOfMonth() : _today;
-        var index = _pages.FindIndex(page => page.Date >= wanted) is >= 0 and var found ? found : _pages.Count - 1;
+        var index = Math.Min(_pages.Count(page => page.Date < wanted), _pages.Count - 1);
         if (view == AgendaView.Month && index == currentScreen && _pages[index].Date == wanted)
         {
             UpdateEventListWithMonth(wanted);

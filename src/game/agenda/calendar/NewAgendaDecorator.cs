@@ -81,8 +81,7 @@ public sealed partial class NewAgendaDecorator : EventRows
         ui.SetText("header/today", Tfields.TODAY);
         ui.OnTap("header/today", GoToToday);
         ui.OnTap("header/backButton", CloseWindow);
-        ui.SetColor("header", colors.toolbarColor);
-        ui.SetColor("days", colors.toolbarColor);
+        ui.Paint(colors.toolbarColor, "header", "days");
         ui.SetColor("monthScroll", colors.uiPrimaryColor);
         ui.SetActive("days", view == AgendaView.Month);
         if (view == AgendaView.Month)
@@ -92,8 +91,7 @@ public sealed partial class NewAgendaDecorator : EventRows
                 ui.SetText($"days/day_{index + 1}", string.Concat(weekday.Value.Take(1)).ToUpperInvariant());
             }
 
-            ui.SetColor("days/day_6", colors.textSecondaryColor);
-            ui.SetColor("days/day_7", colors.textSecondaryColor);
+            ui.Paint(colors.textSecondaryColor, "days/day_6", "days/day_7");
         }
     }
 

@@ -26,8 +26,7 @@ public sealed class EventDialogDecorator : IClosable
     {
         (this.ui, AgendaEvent, titleShare) = (ui, agenda, usernameShare);
         content = ui.Child("scroll_content/content");
-        ui.OnTap("top_bar/Button", onBackPressed.Dispatch);
-        ui.SetText("top_bar/base/title", Tfields.EVENT);
+        ui.SetUpTopBar(Tfields.EVENT, onBackPressed.Dispatch);
         ApplyColors();
         content.SetActive(Place, agenda.Address != "");
         content.SetText($"{Place}/title", new GameText(agenda.Address));
@@ -97,7 +96,7 @@ public sealed class EventDialogDecorator : IClosable
     {
         var button = ui.Child<Button>(ShareButton);
         button.Interactable = false;
-        var picture = content.SceneNode.Find($"{Picture}/unnamed")?.Get<TextureImage>()?.Texture;
+        var picture = wwwImageDecorator?.ShownTexture;
         ShareCardFlow.Share(ui, parent => new ShareEventDecorator(agendaEvent, parent, titleShare, picture))
             .Done(() => button.Interactable = true);
     }
@@ -108,13 +107,9 @@ public sealed class EventDialogDecorator : IClosable
     private void ApplyColors()
     {
         var colors = Ambrivo.model.config.appColors;
-        UIColorManager.ApplyColorToolbar(ui.Child("top_bar"), colors.toolbarColor);
         ui.SetColor(ShareButton, colors.toolbarColor);
         ui.SetColor("scroll_content/content", colors.uiSecondaryColor);
-        foreach (var text in new[] { $"{Place}/title", Date, $"{Hour}/title", Name, Description })
-        {
-            content.SetColor(text, colors.textPrimaryColor);
-        }
+        content.Paint(colors.textPrimaryColor, $"{Place}/title", Date, $"{Hour}/title", Name, Description);
     }
 
     private void ShowDates()
@@ -131,7 +126,8 @@ public sealed class EventDialogDecorator : IClosable
     private void ShowMapButton()
     {
         var missionId = AgendaEvent.MissionId;
-        ui.SetActive(MapButton, missionId != "" && Ambrivo.model.GetMissionStatus(missionId) != MissionActive.INVISIBLE);
+        var isOnMap = missionId != "" && Ambrivo.model.GetMissionStatus(missionId) != MissionActive.INVISIBLE;
+        ui.SetActive(MapButton, isOnMap);
         ui.SetText($"{MapButton}/title", Tfields.SHOW_IN_MAP);
         ui.OnTap(MapButton, () =>
         {

@@ -73,8 +73,7 @@ public sealed class EventListDecorator : EventRows, IClosable
         }
     }
 
-    public void DisableEvents() =>
-        Array.ForEach(["dayScroll", TodayButton, BackButton], path => ui.Child(path).DisableEvents());
+    public void DisableEvents() => ui.SetEvents(false, "dayScroll", TodayButton, BackButton);
 
     public void EnableEvents()
     {

@@ -17,8 +17,7 @@ public sealed class NewAgendaEventDecorator : ClickableScrollElement
 
         var row = ui.Child("Event");
         row.RemoveAllEvents();
-        row.SetColor("name", colors.textPrimaryColor);
-        row.SetColor("time", colors.textPrimaryColor);
+        row.Paint(colors.textPrimaryColor, "name", "time");
         row.SetColor("address", colors.textSecondaryColor);
         row.SetColor("right", colors.uiSecondaryColor);
         row.SetActive("focused", agendaEvent.highlighted);

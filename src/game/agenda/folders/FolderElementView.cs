@@ -11,20 +11,20 @@ public sealed class FolderElementView : UIComponent
     private FolderElement? _folderElement;
     private int _count;
 
-    public Text? nameElement { get; set; }
+    public required Text nameElement { get; set; }
 
-    public Text? quantity { get; set; }
+    public required Text quantity { get; set; }
 
-    public Text? totalQuantity { get; set; }
+    public required Text totalQuantity { get; set; }
 
-    public Text? confButtonText { get; set; }
+    public required Text confButtonText { get; set; }
 
-    public Button? confButton { get; set; }
+    public required Button confButton { get; set; }
 
     public void Show(FolderElement element, Animator parentAC, ServerService server)
     {
         (_folderElement, _server, _count) = (element, server, 0);
-        nameElement?.Content = element.name;
+        nameElement.Content = element.name;
         ModifyQuantity(0);
         Node.Active = true;
         parentAC.Play("Hide");
@@ -68,10 +68,10 @@ public sealed class FolderElementView : UIComponent
 
     private void ShowCounts(string caption, bool canSend)
     {
-        quantity?.Content = $"{_count:000}";
-        totalQuantity?.Content = $"{_folderElement?.visualizations:000}";
-        confButton?.Interactable = canSend;
-        confButtonText?.Content = caption;
-        confButtonText?.Color = Color.White with { A = canSend ? 1 : 0.5f };
+        quantity.Content = $"{_count:000}";
+        totalQuantity.Content = $"{_folderElement?.visualizations:000}";
+        confButton.Interactable = canSend;
+        confButtonText.Content = caption;
+        confButtonText.Color = Color.White with { A = canSend ? 1 : 0.5f };
     }
 }

@@ -21,9 +21,9 @@ public sealed class FolderPaginator : ScrollView
 
     public int maxElementsInPage { get; set; } = 6;
 
-    public Text? paginadoTxt { get; set; }
+    public required Text paginadoTxt { get; set; }
 
-    public Text? tituloTxt { get; set; }
+    public required Text tituloTxt { get; set; }
 
     /// <summary>Where the dialog of a resource goes.</summary>
     public AccesibleUI? overRoot { get; set; }
@@ -33,7 +33,8 @@ public sealed class FolderPaginator : ScrollView
 
     private float scrollBarFactor => 1f / Math.Max(1, pageNumber);
 
-    private Animator FolderAnimator => Node.GetAbove<Animator>() ?? Node.Add<Animator>();
+    private Animator FolderAnimator =>
+        Node.GetAbove<Animator>() ?? throw new InvalidOperationException($"'{Node.Path}' is in no animated dialog.");
 
     public void FolderInit(Folder fol, ServerService server)
     {
@@ -41,7 +42,7 @@ public sealed class FolderPaginator : ScrollView
         RemovePages();
         var pages = fol.resources.Index().Chunk(maxElementsInPage).ToList();
         pageNumber = pages.Count - 1;
-        tituloTxt?.Content = fol.name;
+        tituloTxt.Content = fol.name;
         ShowPageCounter();
         foreach (var resources in pages)
         {
@@ -69,7 +70,7 @@ public sealed class FolderPaginator : ScrollView
         elementDialog.RequireComponent<FolderElementView>().Show(f, FolderAnimator, _server);
     }
 
-    /// <summary>Slides to the next page, or with -1 to the one before; at either end, back to the page in view.</summary>
+    /// <summary>Slides one page on, or with -1 one back; at either end, it returns to the page in view.</summary>
     public IEnumerator<Wait> ChangingPage(int dir)
     {
         index = Math.Clamp(index + dir, 0, Math.Max(0, pageNumber));
@@ -99,7 +100,8 @@ public sealed class FolderPaginator : ScrollView
     protected override void OnDragEnd()
     {
         StopMoving();
-        _turning = StartRoutine(ChangingPage(Offset > startPosition ? 1 : -1));
+        var endPosition = Offset;
+        _turning = StartRoutine(ChangingPage(endPosition > startPosition ? 1 : -1));
     }
 
     private void AddItem(AccesibleUI page, FolderElement resource, int number)
@@ -123,5 +125,5 @@ public sealed class FolderPaginator : ScrollView
         return dialog;
     }
 
-    private void ShowPageCounter() => paginadoTxt?.Content = $"{index + 1:00}/{pageNumber + 1:00}";
+    private void ShowPageCounter() => paginadoTxt.Content = $"{index + 1:00}/{pageNumber + 1:00}";
 }

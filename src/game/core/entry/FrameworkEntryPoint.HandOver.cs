@@ -22,7 +22,7 @@ public sealed partial class FrameworkEntryPoint
     {
         _map3DGesture.Enabled = true;
         splash.onUILoaded();
-        new CharacterCreator(sceneGO.World3D, "character/character01", "character/character02")
+        new CharacterCreator(sceneGO.World3D, Characters.MaleModel, Characters.FemaleModel)
             .AddCharacter(Ambrivo.IsMale(playerProfile));
         sceneGO.MainCamera.RequireComponent<Camera>().NeedsWarmUp = true;
         return splash.finishPromise.Then(splash.HideAndDestroy).Then(() =>

@@ -5,7 +5,7 @@ public sealed class HUDBottomButtonsCollaborator : Component
 {
     private const string ModeFile = "CurrentMode.txt";
 
-    private static readonly MarkerFile GiftsSeen = new("GiftsTootltipShown.txt");
+    internal static readonly MarkerFile GiftsSeen = new("GiftsTootltipShown.txt");
 
     /// <summary>Has the states "Show" and "Hide".</summary>
     public Animator? HUDBottomButtonsAnimator;

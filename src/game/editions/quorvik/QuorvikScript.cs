@@ -6,10 +6,10 @@ public sealed class QuorvikScript : SpecificScript
     private CharacterQuotesCollaborator? _characterQuotesCollaborator;
     private bool collectableTutorialShown;
 
-    public void Initialize(SceneGO sceneGO, ProximityService proximityService, ServerService server)
+    public void Initialize(SceneGO scene, ProximityService proximityService, ServerService server)
     {
         _characterQuotesCollaborator = new CharacterQuotesCollaborator(
-            sceneGO.World3D.Child("Avatar/character"), Ambrivo.model.experienceProfile.gender, "curiosity_");
+            scene.World3D.Child("Avatar/character"), Ambrivo.model.experienceProfile.gender, "curiosity_");
         Broadcaster.AddListener(
             nameof(CollectableTutorialEvents.SHOW_COLLECTABLE_TUTORIAL_DIALOG), () => SetTutorialShown(true));
         Broadcaster.AddListener(

@@ -10,11 +10,15 @@ public partial class AccesibleUI
     /// <summary>Shows the experience's text for a key, in the game's language.</summary>
     public void SetText(string path, Tfields key) => SetText(path, Ambrivo.model.GetText(key));
 
-    public void SetText(string path, Tfields key, AppColor? color)
+    public void SetText(string path, string? text, AppColor? color)
     {
-        SetText(path, key);
+        SetText(path, text);
         SetColor(path, color);
     }
+
+    public void SetText(string path, GameText text, AppColor? color) => SetText(path, text.Value, color);
+
+    public void SetText(string path, Tfields key, AppColor? color) => SetText(path, Ambrivo.model.GetText(key), color);
 
     /// <summary>Colours a button, and labels its child "Text".</summary>
     public void SetButton(string path, Tfields label, AppColor? color)
@@ -26,6 +30,15 @@ public partial class AccesibleUI
     public void SetColor(string path, AppColor? color) => UIColorManager.ApplyColor(Child<Graphic>(path), color);
 
     public void SetColor(string path, Color color) => Child<Graphic>(path).Color = color;
+
+    /// <summary>Gives several children one colour.</summary>
+    public void Paint(AppColor? color, params ReadOnlySpan<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            SetColor(path, color);
+        }
+    }
 
     /// <summary>Shows a stored picture; keeps the old one if there is none.</summary>
     public void SetSprite(string path, string spritePath)

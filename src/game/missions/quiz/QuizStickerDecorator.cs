@@ -23,9 +23,7 @@ public sealed class QuizStickerDecorator : IClosable
         ui.OnTap(BackButton, Close);
         quiz.stickersId.ForEach(AddSticker);
         ui.SetActive(false);
-        PrefabFactory.Instantiate(
-            gender == nameof(Gender.MALE) ? "character/icon_profile_character01" : "character/icon_profile_character02",
-            ui.Child("info_panel/avatar_placeholder"));
+        PrefabFactory.Instantiate(Characters.Portrait(gender), ui.Child("info_panel/avatar_placeholder"));
     }
 
     public ISignal OnPressedBack => _onPressedBack;

@@ -4,7 +4,6 @@ namespace Game.Popups;
 public sealed class AskForPersonalDataDecorator : IClosable
 {
     private const int MaxEmailLength = 35;
-    private const int PhoneLength = 9;
     private const string RulesText = nameof(Tfields.CONTEST_RULES_EXPLANATION);
     private const string RulesLink = "bases_sorteo/text";
     private const string CloseButton = "button_close";
@@ -23,10 +22,8 @@ public sealed class AskForPersonalDataDecorator : IClosable
     {
         (this.ui, lastSetEmail, lastSetPhone) = (ui, email, phone);
         confirmButton = ui.Child<Button>(Confirm);
-        ui.SetText("title_text", title);
-        ui.SetText("Text", explanation);
-        ui.SetColor("title_text", Config.appColors.uiPrimaryColor);
-        ui.SetColor("Text", Config.appColors.textPrimaryColor);
+        ui.SetText("title_text", title, Config.appColors.uiPrimaryColor);
+        ui.SetText("Text", explanation, Config.appColors.textPrimaryColor);
         ui.SetButton(Confirm, Tfields.OK, Config.appColors.uiPrimaryColor);
         InitializeLinks();
         InitializeEmail();
@@ -91,11 +88,11 @@ public sealed class AskForPersonalDataDecorator : IClosable
 
     public bool IsEmailValid() => Ambrivo.isEmailValid(lastSetEmail);
 
-    /// <summary>The phone is optional; one that is given has nine characters, at least one of them a digit.</summary>
+    /// <summary>The phone is optional, even where it is asked for.</summary>
     public bool IsPhoneValid() =>
         !Config.personalDataConfig.askPhone
         || string.IsNullOrEmpty(lastSetPhone)
-        || (lastSetPhone.Length == PhoneLength && lastSetPhone.Any(char.IsDigit));
+        || ContactData.IsPhone(lastSetPhone);
 
     public bool IsEmailAndPhoneValid() => IsEmailValid() && IsPhoneValid();
 
@@ -128,13 +125,13 @@ public sealed class AskForPersonalDataDecorator : IClosable
 
     private void InitializeEmail()
     {
-        var email = new ContactField(
+        var emailUi = new ContactField(
             ui.Child("email"), Tfields.EMAIL, Tfields.NOT_VALID_EMAIL, TextKind.Email, MaxEmailLength);
-        email.Input.Content = IsEmailValid() ? lastSetEmail ?? "" : "";
-        email.Input.EditEnded += text =>
+        emailUi.Input.Content = IsEmailValid() ? lastSetEmail ?? "" : "";
+        emailUi.Input.EditEnded += text =>
         {
             lastSetEmail = text;
-            ShowVerdict(email, IsEmailValid());
+            ShowVerdict(emailUi, IsEmailValid());
         };
     }
 
@@ -153,12 +150,13 @@ public sealed class AskForPersonalDataDecorator : IClosable
             lastSetPhone = null;
         }
 
-        var phone = new ContactField(block, Tfields.PHONE, Tfields.NOT_VALID_PHONE, TextKind.Phone, PhoneLength);
-        phone.Input.Content = lastSetPhone ?? "";
-        phone.Input.EditEnded += text =>
+        var phoneUi = new ContactField(
+            block, Tfields.PHONE, Tfields.NOT_VALID_PHONE, TextKind.Phone, ContactData.PhoneLength);
+        phoneUi.Input.Content = lastSetPhone ?? "";
+        phoneUi.Input.EditEnded += text =>
         {
             lastSetPhone = text;
-            ShowVerdict(phone, IsPhoneValid());
+            ShowVerdict(phoneUi, IsPhoneValid());
         };
     }
 

@@ -10,8 +10,7 @@ internal sealed class ContactField
     public ContactField(AccesibleUI block, Tfields title, Tfields error, TextKind kind, int limit)
     {
         _block = block;
-        block.SetText("title", title);
-        block.SetColor("title", Ambrivo.model.config.appColors.uiPrimaryColor);
+        block.SetText("title", title, Ambrivo.model.config.appColors.uiPrimaryColor);
         block.SetText(Error, error);
         ShowError(false);
         Input = EditArea.Prepare(block, limit);

@@ -8,8 +8,6 @@ public sealed class CharacterDialogDecorator
 
     private const string Balloon = "characterballoon";
     private const string Portrait = $"{Balloon}/avatar_icon";
-    private const string MaleIcon = "character/icon_profile_character01";
-    private const string FemaleIcon = "character/icon_profile_character02";
 
     private readonly AccessibleGO go;
     private readonly StateAnimationDecorator animation;
@@ -21,8 +19,7 @@ public sealed class CharacterDialogDecorator
         animation = new StateAnimationDecorator(go);
         if (go.HasChild(Portrait))
         {
-            go.Child<Image>(Portrait).Sprite = PrefabFactory.Load<Sprite>(
-                gender == nameof(Gender.MALE) ? MaleIcon : FemaleIcon);
+            go.Child<Image>(Portrait).Sprite = PrefabFactory.Load<Sprite>(Characters.Portrait(gender));
         }
 
         go.SetActive(false);

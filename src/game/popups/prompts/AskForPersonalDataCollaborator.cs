@@ -7,7 +7,6 @@ public sealed class AskForPersonalDataCollaborator(
 {
     private const string LastAskFile = "emailAskPersonalData.txt";
     private const float DelaySeconds = 30;
-    private const int PhoneLength = 9;
 
     private bool hasBeenShown;
 
@@ -17,8 +16,7 @@ public sealed class AskForPersonalDataCollaborator(
     private static TimeSpan? SinceLastAsk => DateText.Since(Platform.Current.DataFolder.TryReadText(LastAskFile));
 
     public static bool IsPersonalDataValid(string? email, string? phone) =>
-        (!Rules.askPhone || (phone is { Length: PhoneLength } && phone.Any(char.IsDigit)))
-        && Ambrivo.isEmailValid(email);
+        (!Rules.askPhone || ContactData.IsPhone(phone)) && Ambrivo.isEmailValid(email);
 
     /// <summary>Asks after a while, if the visitor is in the 3D world by then.</summary>
     public void AskIfNeeded()

@@ -24,7 +24,11 @@ public sealed class NotificationsReminderCollaborator
 
     /// <summary>What is left of the pause that follows a refusal; nothing or less once it is over.</summary>
     private static TimeSpan PauseLeft =>
-        TimeSpan.FromMinutes(DELAY_REMIND_MINUTES) - DateText.Since(Stored?.lastTimeDisabled) ?? TimeSpan.Zero;
+        (TimeSpan.FromMinutes(DELAY_REMIND_MINUTES) - DateText.Since(Stored?.lastTimeDisabled)) ?? TimeSpan.Zero;
+
+    /// <summary>Both the player and the system must allow them.</summary>
+    public static bool AreNotificationsEnabled() =>
+        !Ambrivo.model.appOptions.notificationsDisabled && Notifications.AreNotificationsAllowed();
 
     /// <summary>Once the pause is over, the reminder comes with the visitor's next change of mode.</summary>
     public void RemindIfNeeded()
@@ -43,9 +47,6 @@ public sealed class NotificationsReminderCollaborator
             }
         });
     }
-
-    private static bool AreNotificationsEnabled() =>
-        !Ambrivo.model.appOptions.notificationsDisabled && Notifications.AreNotificationsAllowed();
 
     private static bool IsEnabledRemindAgain() => Stored is not { notRemindAgain: true };
 

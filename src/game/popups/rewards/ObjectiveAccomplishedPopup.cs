@@ -34,9 +34,9 @@ public sealed class ObjectiveAccomplishedPopup : RewardPopup
 
         if (Model.GetMission(doneObjective.missionId) is { } mission)
         {
-            var points = Model.GetExpFromObjective(mission, doneObjective.type);
-            Ui.SetText("xp", points > 0 ? $"+{points} {Model.GetText(Tfields.POINTS).Value}" : "");
-            Ui.SetActive("xp", points > 0);
+            var exp = Model.GetExpFromObjective(mission, doneObjective.type);
+            Ui.SetText("xp", exp > 0 ? $"+{exp} {Model.GetText(Tfields.POINTS).Value}" : "");
+            Ui.SetActive("xp", exp > 0);
             Ui.SetText("mission_name", mission.name);
             Ui.SetText(Progress, DescribeProgress(mission));
         }

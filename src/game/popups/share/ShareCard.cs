@@ -6,8 +6,7 @@ public abstract class ShareCard
     protected ShareCard(string template, AccesibleUI parent)
     {
         Ui = PrefabFactory.Instantiate(template, parent);
-        Ui.SetText("frame/hashtag", Ambrivo.model.config.socialConfig.hashtag);
-        Ui.SetColor("frame/hashtag", Colors.textSecondaryColor);
+        Ui.SetText("frame/hashtag", Ambrivo.model.config.socialConfig.hashtag, Colors.textSecondaryColor);
         Ui.SetColor("frame/title", Colors.textPrimaryColor);
         GameLogo.PlaceIn(Ui.Child("frame/logo_placeholder"));
     }

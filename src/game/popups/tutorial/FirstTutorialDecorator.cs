@@ -88,8 +88,7 @@ public sealed class FirstTutorialDecorator
         step.SetText("Text", Tfields.TUTORIAL2_TEXT3, Colors.textPrimaryColor);
         foreach (var label in NameLabels)
         {
-            step.SetText(label, tutorialDummyUsername);
-            step.SetColor(label, Colors.uiPrimaryColor);
+            step.SetText(label, tutorialDummyUsername, Colors.uiPrimaryColor);
         }
 
         foreach (var image in step.FindRecursivelyComponents<Image>(includeInactive: true))

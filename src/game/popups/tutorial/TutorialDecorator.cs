@@ -3,9 +3,6 @@ namespace Game.Popups;
 /// <summary>One page of the app tutorial: a balloon with a title and a text, closed by a tap.</summary>
 public sealed class TutorialDecorator
 {
-    private const string Title = "globo/Contenido/title";
-    private const string Description = "globo/Contenido/Text";
-
     private readonly AccesibleUI button;
     private readonly AccesibleUI _tapArea;
 
@@ -14,10 +11,8 @@ public sealed class TutorialDecorator
         (Ui, button, _tapArea) = (ui, ui.Child("Button"), ui.Child("area_next"));
         ui.SetActive(false);
         var colors = Ambrivo.model.config.appColors;
-        ui.SetText(Title, title);
-        ui.SetText(Description, description);
-        ui.SetColor(Title, colors.uiPrimaryColor);
-        ui.SetColor(Description, colors.textPrimaryColor);
+        ui.SetText("globo/Contenido/title", title, colors.uiPrimaryColor);
+        ui.SetText("globo/Contenido/Text", description, colors.textPrimaryColor);
         ui.SetColor("Button", colors.uiPrimaryColor);
         _tapArea.SetSiblingIndex(button.GetSiblingIndex() - 1);
     }

@@ -12,16 +12,13 @@ public sealed class CountDownDecorator
     {
         this.ui = ui;
         ui.SetSiblingIndex(0);
-        ui.SetText("title", Tfields.GAME_STARTS);
-        ui.SetText("text", Tfields.YOU_HAVE_TO_BE_IN_PLACE);
+        var colors = Ambrivo.model.config.appColors;
+        ui.SetText("title", Tfields.GAME_STARTS, colors.textPrimaryColor);
+        ui.SetText("text", Tfields.YOU_HAVE_TO_BE_IN_PLACE, colors.textSecondaryColor);
         ui.SetText("time/days/text", Tfields.DAYS);
         ui.SetText("time/hours/text", Tfields.HOURS);
         ui.SetText("time/minutes/text", Tfields.MINUTES);
         ui.SetText("time/seconds/text", Tfields.SECONDS);
-
-        var colors = Ambrivo.model.config.appColors;
-        ui.SetColor("title", colors.textPrimaryColor);
-        ui.SetColor("text", colors.textSecondaryColor);
         foreach (var text in ui.Child("time").FindComponents<Text>())
         {
             UIColorManager.ApplyColor(text, colors.uiPrimaryColor);
@@ -32,7 +29,7 @@ public sealed class CountDownDecorator
 
     public void Show()
     {
-        GUIAnimGroup.Create(ui).MoveAllIn();
+        ui.MoveAllIn();
         UpdateCountDown();
     }
 
@@ -62,7 +59,7 @@ public sealed class CountDownDecorator
     // Left active, the view would count as an open popup and hold the timed prompts back.
     private void Hide()
     {
-        GUIAnimGroup.Create(ui).MoveAllOut().Done(() => ui.SetActive(false));
+        ui.MoveOutAndDeactivate();
         _onCountDownFinished.Dispatch();
     }
 }

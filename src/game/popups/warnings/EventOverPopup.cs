@@ -7,10 +7,8 @@ public sealed class EventOverPopup
     {
         var colors = Ambrivo.model.config.appColors;
         ui.SetSiblingIndex(0);
-        ui.SetText("text", Tfields.EVENT_OVER);
-        ui.SetColor("text", colors.textPrimaryColor);
-        ui.SetText("thanks", Tfields.THANKS_FOR_PLAYING);
-        ui.SetColor("thanks", colors.uiPrimaryColor);
-        GUIAnimGroup.Create(ui).MoveAllIn();
+        ui.SetText("text", Tfields.EVENT_OVER, colors.textPrimaryColor);
+        ui.SetText("thanks", Tfields.THANKS_FOR_PLAYING, colors.uiPrimaryColor);
+        ui.MoveAllIn();
     }
 }

@@ -4,8 +4,6 @@ namespace Game.Profile;
 public partial class AccountConfigDecorator : IAccountConfigDecorator, IClosable
 {
     private const string SpawnPoint = "AvatarCamera/AvatarSpawnPoint";
-    private const string MaleModel = "character/character01";
-    private const string FemaleModel = "character/character02";
 
     /// <summary>Slower than the other, so that the two do not move as one.</summary>
     private const float MaleAnimationSpeed = 0.8f;
@@ -31,10 +29,10 @@ public partial class AccountConfigDecorator : IAccountConfigDecorator, IClosable
         HideError();
         SetColors();
 
-        Spawn(MaleModel, step3.Child(MalePlace));
-        Spawn(FemaleModel, step3.Child(FemalePlace));
-        step2Character01 = SpawnFacingTheVisitor(MaleModel, "character01");
-        step2Character02 = SpawnFacingTheVisitor(FemaleModel, "character02");
+        Spawn(Characters.MaleModel, step3.Child(MalePlace));
+        Spawn(Characters.FemaleModel, step3.Child(FemalePlace));
+        step2Character01 = SpawnFacingTheVisitor(Characters.MaleModel, "character01");
+        step2Character02 = SpawnFacingTheVisitor(Characters.FemaleModel, "character02");
         SlowDownMale();
     }
 

@@ -1,6 +1,6 @@
 namespace Game.Profile;
 
-/// <summary>The top bar and the transitions that the profile's screens have in common.</summary>
+/// <summary>The top bar and the transitions that full screens have in common.</summary>
 internal static class SubScreen
 {
     public const string CloseButton = "top_bar/Button";
@@ -10,14 +10,6 @@ internal static class SubScreen
         ui.SetText("top_bar/base/title", title);
         UIColorManager.ApplyColorToolbar(ui.Child("top_bar"), Ambrivo.model.config.appColors.toolbarColor);
         ui.OnTap(CloseButton, close);
-    }
-
-    public static void Paint(this AccesibleUI ui, AppColor? color, params ReadOnlySpan<string> children)
-    {
-        foreach (var child in children)
-        {
-            ui.SetColor(child, color);
-        }
     }
 
     /// <summary>Shows a screen that answers the back key; all input is off while it moves in.</summary>

@@ -32,8 +32,7 @@ public sealed class ContactSection
     private void SetColors(AppColors colors)
     {
         _ui.SetColor("title_email", colors.uiPrimaryColor);
-        _ui.SetColor("email", colors.textPrimaryColor);
-        _ui.SetColor("telephone", colors.textPrimaryColor);
+        _ui.Paint(colors.textPrimaryColor, "email", "telephone");
         _ui.SetColor("Button_email", colors.uiSecondaryColor);
     }
 }

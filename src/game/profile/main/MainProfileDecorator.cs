@@ -25,8 +25,7 @@ public sealed class MainProfileDecorator : ProfileMenuDecorator
         group = GUIAnimGroup.Create(ui);
         statsUi = ui.Child("content/container/top_container/stats");
         character = PrefabFactory.InstantiateGO(
-            Ambrivo.IsMale(Player) ? "character/character01" : "character/character02",
-            ui.Child($"{Avatar}/Camera/AvatarSpawnPoint"));
+            Characters.Model(Player.gender), ui.Child($"{Avatar}/Camera/AvatarSpawnPoint"));
         UIColorManager.ApplyColor(ui.Child<Box>("content"), Config.appColors.backgroundGradient);
         SetButtonsTexts();
         SetUpLevel(statsUi.Child("level"));

@@ -14,8 +14,7 @@ public sealed class ProfileButtonDecorator
     public ProfileButtonDecorator(AccesibleUI profilebuttonUi, PlayerProfile profile, bool showLevel)
     {
         profilebuttonUI = profilebuttonUi;
-        var character = profile.gender == nameof(Gender.MALE) ? "character01" : "character02";
-        PrefabFactory.Instantiate($"character/icon_profile_{character}", profilebuttonUi.Child("avatar"));
+        PrefabFactory.Instantiate(Characters.Portrait(profile.gender), profilebuttonUi.Child("avatar"));
         buttonAnimator = profilebuttonUi.RequireComponent<Animator>();
         if (HasToShowButtonHighlighted())
         {

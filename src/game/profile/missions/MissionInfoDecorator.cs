@@ -48,16 +48,27 @@ public sealed class MissionInfoDecorator : ClickableScrollElement
 
     private void SetIcon(Mission mission)
     {
+        var crown = Ambrivo.model.GetCrown(mission.id);
         var isTemporary = mission.type == Ambrivo.MISSION_TEMPORARY;
-        var shown = (Ambrivo.model.GetMissionStatus(mission.id), Ambrivo.model.GetCrown(mission.id)) switch
+        var status = Ambrivo.model.GetMissionStatus(mission.id);
+        if (isTemporary && status is MissionActive.AFTER_ACTIVE or MissionActive.INVISIBLE)
         {
-            (MissionActive.AFTER_ACTIVE or MissionActive.INVISIBLE, _) when isTemporary => "temporary_off",
-            (_, Crown.NONE) when isTemporary => "temporary",
-            (_, Crown.GOLD) => "gold",
-            _ => "standard",
-        };
-        ui.Child("status").Children().ForEach(icon => icon.SetActive(icon.name == shown));
+            ShowStatus("temporary_off");
+        }
+        else if (isTemporary && crown == Crown.NONE)
+        {
+            ShowStatus("temporary");
+        }
+        else
+        {
+            SetProgressGraphic(crown);
+        }
     }
+
+    private void SetProgressGraphic(Crown crown) => ShowStatus(crown == Crown.GOLD ? "gold" : "standard");
+
+    private void ShowStatus(string picture) =>
+        ui.Child("status").Children().ForEach(icon => icon.SetActive(icon.name == picture));
 
     private void SetTexts(Mission mission)
     {

@@ -8,7 +8,7 @@ public sealed partial class OptionsDecorator
 
     private static NotificationSystem Notifications => NotificationManager.getInstance();
 
-    private static bool AreNotificationsOn => !Options.notificationsDisabled && Notifications.AreNotificationsAllowed();
+    private static bool AreNotificationsOn => NotificationsReminderCollaborator.AreNotificationsEnabled();
 
     private Button NotificationsSwitch => notificationsUi.Child<Button>(SwitchName);
 

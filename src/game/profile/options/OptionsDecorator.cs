@@ -15,7 +15,7 @@ public sealed partial class OptionsDecorator : ISubScreen
     private readonly AccesibleUI languageUi;
     private readonly AccesibleUI notificationsUi;
     private readonly GUIAnimGroup group;
-    private readonly ContactSection _contactSection;
+    private readonly ContactSection emailUi;
 
     /// <summary>Leaves input off: start-up switches it on when it has built the other screens.</summary>
     public OptionsDecorator(AccesibleUI ui, ServerService server, AccesibleUI overRoot)
@@ -38,7 +38,7 @@ public sealed partial class OptionsDecorator : ISubScreen
 
         var contact = new ContactEditor(server);
         contact.OnPhoneSaved.Add(() => LeadSender.SendOnce(server));
-        _contactSection = new ContactSection(content.Child("email_content"), contact, overRoot);
+        emailUi = new ContactSection(content.Child("email_content"), contact, overRoot);
         InteractionSystem.DisableInteraction();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class OptionsDecorator : ISubScreen
         InteractionSystem.DisableInteraction();
         ui.SetActive(true);
         SetupNotificationsButton();
-        _contactSection.Refresh();
+        emailUi.Refresh();
         return group.MoveAllIn().Then(() => InteractionSystem.EnableInteraction());
     }
 

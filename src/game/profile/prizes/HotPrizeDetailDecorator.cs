@@ -61,8 +61,7 @@ public sealed class HotPrizeDetailDecorator : IClosable
         {
             var row = content.Child($"conditions/condition0{i + 1}");
             row.SetActive(i < data.conditions.Count);
-            row.SetText("text", data.conditions.ElementAtOrDefault(i)?.Value);
-            row.SetColor("text", Colors.textPrimaryColor);
+            row.SetText("text", data.conditions.ElementAtOrDefault(i)?.Value, Colors.textPrimaryColor);
             row.SetColor("Image", Colors.uiSecondaryColor);
         }
     }

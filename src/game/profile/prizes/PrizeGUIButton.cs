@@ -3,8 +3,6 @@ namespace Game.Profile;
 /// <summary>A gifts button whose tooltip points at the first prize until the player has been to see it.</summary>
 public sealed class PrizeGUIButton
 {
-    private static readonly MarkerFile TooltipShown = new("GiftsTootltipShown.txt");
-
     private readonly AccesibleUI ui;
     private readonly Signal onButtonPressed = new();
 
@@ -17,6 +15,8 @@ public sealed class PrizeGUIButton
     }
 
     public ISignal OnButtonPressed => onButtonPressed;
+
+    private static MarkerFile TooltipShown => HUDBottomButtonsCollaborator.GiftsSeen;
 
     private static bool HasGifts => Ambrivo.model.experienceProfile.GiftsReceived is not [];
 

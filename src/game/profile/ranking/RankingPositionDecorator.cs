@@ -35,15 +35,9 @@ public sealed class RankingPositionDecorator
     {
         var colors = Ambrivo.model.config.appColors;
         ui.SetText("position_number", $"{positionNum}");
-        Write("player_name", rankingPosition.name, colors.textPrimaryColor);
-        Write("player_level", ProfileTexts.LevelOf(rankingPosition.score), colors.uiPrimaryColor);
-        Write("player_points_number", $"{rankingPosition.score}", colors.uiPrimaryColor);
-        Write("player_points_text", ProfileTexts.Text(Tfields.POINTS), colors.uiPrimaryColor);
-    }
-
-    private void Write(string child, string text, AppColor? color)
-    {
-        ui.SetText(child, text);
-        ui.SetColor(child, color);
+        ui.SetText("player_name", rankingPosition.name, colors.textPrimaryColor);
+        ui.SetText("player_level", ProfileTexts.LevelOf(rankingPosition.score), colors.uiPrimaryColor);
+        ui.SetText("player_points_number", $"{rankingPosition.score}", colors.uiPrimaryColor);
+        ui.SetText("player_points_text", Tfields.POINTS, colors.uiPrimaryColor);
     }
 }

@@ -73,8 +73,7 @@ public sealed class StickerListDecorator : ProfileBaseDecorator, ISubScreen
             if (stickerId is null)
             {
                 var number = Config.stickerQuestions.FindIndex(question => question.id == questionId) + 1;
-                ui.SetText(Caption, $"{number:000}");
-                ui.SetColor(Caption, Config.appColors.textSecondaryColor);
+                ui.SetText(Caption, $"{number:000}", Config.appColors.textSecondaryColor);
                 ui.SceneNode.Find("empty")?.Active = true;
             }
             else

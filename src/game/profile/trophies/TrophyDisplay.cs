@@ -7,10 +7,8 @@ internal static class TrophyDisplay
 
     public static void Describe(AccesibleUI ui, Trophy trophy)
     {
-        ui.SetText("trophy_name", new GameText(trophy.name));
-        ui.SetColor("trophy_name", Colors.textPrimaryColor);
-        ui.SetText("description", new GameText(trophy.description));
-        ui.SetColor("description", Colors.textSecondaryColor);
+        ui.SetText("trophy_name", new GameText(trophy.name), Colors.textPrimaryColor);
+        ui.SetText("description", new GameText(trophy.description), Colors.textSecondaryColor);
     }
 
     /// <summary>Shows the icon: in full colour once it is won, and until then faint and with a progress bar.</summary>

@@ -21,7 +21,7 @@ public sealed class FilterScreenTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_misspelt_name_suggests_its_mission_and_picking_it_selects_it_at_full_zoom()
+    public void AMisspeltNameSuggestsItsMissionAndPickingItSelectsItAtFullZoom()
     {
         Search("barkeros");
         TapRow("Muelle de los Barqueros");
@@ -39,7 +39,7 @@ public sealed class FilterScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_search_button_leaves_only_the_matching_markers_until_the_filter_is_cleared()
+    public void TheSearchButtonLeavesOnlyTheMatchingMarkersUntilTheFilterIsCleared()
     {
         Search("hor");
         Assert.Contains("4", _game.TextOf("suggestions/title/Text"));
@@ -57,7 +57,7 @@ public sealed class FilterScreenTests : IDisposable
     }
 
     [Fact]
-    public void An_event_opens_over_the_search_and_leads_to_its_mission()
+    public void AnEventOpensOverTheSearchAndLeadsToItsMission()
     {
         Search("pregon");
         TapRow("Pregón de las fiestas");
@@ -69,7 +69,7 @@ public sealed class FilterScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_best_rated_are_ranked_with_a_bonus_for_being_rated_often()
+    public void TheBestRatedAreRankedWithABonusForBeingRatedOften()
     {
         List<AvgRate> scores = [new("horno", 4.5f, 2), new("gone", 5, 9), new("muelle", 4, 10)];
         _game.Web.Answer("/poi/rates", Json.Write(new MissionAvgRateCollection(scores)));
@@ -82,7 +82,7 @@ public sealed class FilterScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_switched_on_filters_come_in_a_fixed_order_and_one_puts_the_nearest_mission_first()
+    public void TheSwitchedOnFiltersComeInAFixedOrderAndOnePutsTheNearestMissionFirst()
     {
         _game.Config.appFilters.filters = ["most_xp", "close_to_me", "none"];
         _game.WalkTo("muelle");
@@ -95,7 +95,7 @@ public sealed class FilterScreenTests : IDisposable
     }
 
     [Fact]
-    public void Back_during_the_exit_does_not_close_the_screen_again()
+    public void BackDuringTheExitDoesNotCloseTheScreenAgain()
     {
         _game.Back();
         var closings = 0;

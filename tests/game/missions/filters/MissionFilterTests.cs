@@ -3,7 +3,7 @@ namespace Tests.GameLayer;
 public sealed class MissionFilterTests : ModelFixture
 {
     [Fact]
-    public void Filters_keep_their_missions_with_sponsors_first_then_by_experience_and_name()
+    public void FiltersKeepTheirMissionsWithSponsorsFirstThenByExperienceAndName()
     {
         Named("Zoco", ObjectiveType.check_in).tags.Add("food");
         Named("Ábside", ObjectiveType.check_in).type = "temporary";
@@ -27,7 +27,7 @@ public sealed class MissionFilterTests : ModelFixture
     [InlineData("2027-05-14 21:59", "2027-05-14 23:00", "Torre")]
     [InlineData("2027-05-14 22:00", "2027-05-14 23:00", "")]
     [InlineData("mañana", "2027-05-14 23:00", "")]
-    public void An_event_is_upcoming_from_twelve_hours_before_it_until_it_ends(string start, string end, string kept)
+    public void AnEventIsUpcomingFromTwelveHoursBeforeItUntilItEnds(string start, string end, string kept)
     {
         SetLocalTime("10:00");
         Named("Torre");
@@ -39,7 +39,7 @@ public sealed class MissionFilterTests : ModelFixture
     [Theory]
     [InlineData("Torre")]
     [InlineData(" tow ")]
-    public void A_name_matches_in_the_source_language_and_in_the_visitors(string name)
+    public void ANameMatchesInTheSourceLanguageAndInTheVisitors(string name)
     {
         Named("Torre");
         Named("Zoco");
@@ -58,7 +58,7 @@ public sealed class MissionFilterTests : ModelFixture
     [InlineData("la plaza", "Plaza Menor Plaza Mayor Plaça Major")]
     [InlineData("mayor plaza", "Plaza Mayor Plaça Major")]
     [InlineData("supercalifragilisticoespialidoso", "")]
-    public void A_search_forgives_accents_order_and_small_errors_and_ranks_by_its_first_word(string text, string found)
+    public void ASearchForgivesAccentsOrderAndSmallErrorsAndRanksByItsFirstWord(string text, string found)
     {
         string[] names =
         [
