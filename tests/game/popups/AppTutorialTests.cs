@@ -55,7 +55,9 @@ public sealed class AppTutorialTests : PopupTest
             """));
         var screen = new FirstTutorialDecorator(view, "Oso");
         view.SetActive(true);
-        Host.Await(screen.DoTransition());
+        var entered = screen.DoTransitionOnMouse();
+        Tap("Button");
+        Host.Await(entered);
         var done = new Promise();
 
         screen.GoToPart4Step3(done);

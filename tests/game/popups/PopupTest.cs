@@ -37,9 +37,7 @@ public abstract class PopupTest : ModelFixture
     /// <summary>Replaces what the input inside a block holds, and ends the edit.</summary>
     protected void Write(string block, string text)
     {
-        Tap($"{block}/edit_area/edit_text");
-        Host.Find($"{block}/edit_area/edit_text").Require<TextField>().Content = "";
-        Host.Type(text);
-        Host.PressKey(Key.Enter);
+        Settle();
+        Host.Fill($"{block}/edit_area/edit_text", text);
     }
 }

@@ -35,7 +35,7 @@ public sealed class RankingDecorator : ProfileBaseDecorator, ISubScreen
     {
         InteractionSystem.DisableInteraction();
         var request = lastRequestPromise = new Promise();
-        Await(server.GetRanking(), ranking => Await(server.GetMyRankingPosition(), mine =>
+        Await(request, server.GetRanking(), ranking => Await(request, server.GetMyRankingPosition(), mine =>
         {
             DecorateUserInfo(mine.positionNum);
             SubScreen.Enter(this, group);
@@ -43,29 +43,31 @@ public sealed class RankingDecorator : ProfileBaseDecorator, ISubScreen
             request.Resolve();
         }));
         return request;
-
-        void Await<T>(Promise<T> reply, Action<T> next) => reply
-            .Then(value =>
-            {
-                if (lastRequestPromise == request)
-                {
-                    next(value);
-                    return;
-                }
-
-                ui.Destroy();
-                request.Resolve();
-            })
-            .Catch(error =>
-            {
-                ui.Destroy();
-                request.TryReject(error);
-            });
     }
 
     public void CancelToShow() => lastRequestPromise = null;
 
     public override void Close() => SubScreen.Leave(ui, group, onClosed, ignoreOrbitGesture: true);
+
+    /// <summary>Goes on with a reply; if it fails or is no longer wanted, the view goes and the request ends.</summary>
+    private void Await<T>(Promise request, Promise<T> reply, Action<T> next) => reply
+        .Then(value =>
+        {
+            if (lastRequestPromise == request)
+            {
+                next(value);
+            }
+            else
+            {
+                ui.Destroy();
+                request.Resolve();
+            }
+        })
+        .Catch(error =>
+        {
+            ui.Destroy();
+            request.TryReject(error);
+        });
 
     private void DecorateUserInfo(int position)
     {

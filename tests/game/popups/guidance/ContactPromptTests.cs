@@ -100,10 +100,6 @@ public sealed class ContactPromptTests
         Assert.Equal(isValid, AskForPersonalDataCollaborator.IsPersonalDataValid("oso@valdelumbre.example", phone));
     }
 
-    private static void Fill(GameDriver game, string field, string text)
-    {
-        game.Tap($"{Form}/{field}/edit_area/edit_text");
-        game.Type(text);
-        game.PressKey(Key.Enter);
-    }
+    private static void Fill(GameDriver game, string field, string text) =>
+        game.Fill($"{Form}/{field}/edit_area/edit_text", text);
 }
