@@ -125,7 +125,7 @@ public sealed class BackendServer : IDisposable
         Received?.Invoke(request);
 
         IResult Answer() => Locked(() => route.Answer(request));
-        await (fault?.Play(context, Answer) ?? Answer().ExecuteAsync(context));
+        await (fault?.Play(context, request, Answer) ?? Answer().ExecuteAsync(context));
     }
 
     private Fault? TakeFault(Call call)

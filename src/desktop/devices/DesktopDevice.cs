@@ -7,11 +7,13 @@ namespace Desktop.Devices;
 /// <summary>This computer, under a random id that is kept in the data folder.</summary>
 public sealed class DesktopDevice(IDataFolder dataFolder) : IDevice
 {
-    // No extension, so that the demo's clean-up leaves it alone.
-    private const string IdFile = "device-id";
     private const int IdDigits = 32;
 
-    public string Id => field ??= StoredId() ?? NewId();
+    // No extension, so that the demo's clean-up leaves them alone. There are two, because the id is the only key to
+    // the player's progress.
+    private static readonly string[] IdFiles = ["device-id", "device-id-spare"];
+
+    public string Id => field ??= LoadId();
 
     public string SystemLanguage => LanguageOf(CultureInfo.CurrentUICulture);
 
@@ -37,13 +39,18 @@ public sealed class DesktopDevice(IDataFolder dataFolder) : IDevice
     {
     }
 
-    private string? StoredId() =>
-        dataFolder.TryReadText(IdFile)?.Trim() is { Length: IdDigits } id && id.All(char.IsAsciiHexDigit) ? id : null;
+    private string? StoredId(string file) =>
+        dataFolder.TryReadText(file)?.Trim() is { Length: IdDigits } id && id.All(char.IsAsciiHexDigit) ? id : null;
 
-    private string NewId()
+    private string LoadId()
     {
-        var id = RandomNumberGenerator.GetHexString(IdDigits, lowercase: true);
-        dataFolder.TryWriteText(IdFile, id);
+        var id = IdFiles.Select(StoredId).OfType<string>().FirstOrDefault()
+            ?? RandomNumberGenerator.GetHexString(IdDigits, lowercase: true);
+        foreach (var file in IdFiles.Where(file => StoredId(file) != id))
+        {
+            dataFolder.TryWriteText(file, id);
+        }
+
         return id;
     }
 }

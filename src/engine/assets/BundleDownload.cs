@@ -13,6 +13,7 @@ public sealed class BundleDownload
     private readonly string _file;
     private readonly Action<AssetBundle> _done;
     private readonly Action<string> _failed;
+    private WebTransfer? _transfer;
 
     private BundleDownload(string address, int version, Action<AssetBundle> done, Action<string> failed)
     {
@@ -24,8 +25,22 @@ public sealed class BundleDownload
     private static IDataFolder Folder => Platform.Current.DataFolder;
 
     /// <summary>Calls one of the two callbacks in a later frame: with the bundle, or with what went wrong.</summary>
-    public static void Start(string address, int version, Action<AssetBundle> done, Action<string> failed) =>
-        new BundleDownload(address, version, done, failed).OpenKeptCopy();
+    public static BundleDownload Start(string address, int version, Action<AssetBundle> done, Action<string> failed)
+    {
+        var download = new BundleDownload(address, version, done, failed);
+        download.OpenKeptCopy();
+        return download;
+    }
+
+    /// <summary>Ends it as a failure if the bundle is still on its way.</summary>
+    public void TimeOut()
+    {
+        if (_transfer is { IsDone: false })
+        {
+            _transfer.Abort();
+            _failed("timed out");
+        }
+    }
 
     private void OpenKeptCopy()
     {
@@ -40,7 +55,7 @@ public sealed class BundleDownload
         }
     }
 
-    private void Download() => Platform.Current.Web.Send(WebRequest.Get(_address), reply =>
+    private void Download() => _transfer = Platform.Current.Web.Send(WebRequest.Get(_address), reply =>
     {
         if (reply.Error is { } error)
         {

@@ -8,8 +8,6 @@ namespace Engine.Graphics;
 /// <summary>An illustration. Its <c>view</c> elements, if it has any, make it a sprite sheet.</summary>
 public sealed class SvgSprite : VectorSprite
 {
-    private static readonly string[] ReachingOutside = ["image", "feImage", "script", "style", "foreignObject"];
-
     private readonly SKPicture _picture;
 
     private SvgSprite(string name, SKPicture picture, SKRect frame)
@@ -19,8 +17,7 @@ public sealed class SvgSprite : VectorSprite
     public static SvgSprite Parse(string name, string svg)
     {
         var root = SafeXml.Parse(svg);
-        root.Descendants().Where(element => ReachingOutside.Contains(element.Name.LocalName)).Remove();
-        root.DescendantsAndSelf().Attributes().Where(RefersOutside).Remove();
+        SvgGuard.Disarm(root);
         var picture = new SKSvg().FromSvg(root.ToString());
         if (picture is null || picture.CullRect.IsEmpty)
         {
@@ -35,10 +32,6 @@ public sealed class SvgSprite : VectorSprite
     }
 
     protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(_picture);
-
-    private static bool RefersOutside(XAttribute attribute) => attribute.Name.LocalName == "href"
-        ? !attribute.Value.StartsWith('#')
-        : attribute.Value.Replace("url(#", "").Contains("url(", StringComparison.OrdinalIgnoreCase);
 
     private static SKRect FrameOf(XElement view) =>
         ((string?)view.Attribute("viewBox"))?.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray()

@@ -24,9 +24,19 @@ public static class Json
     /// <inheritdoc cref="Parse{T}"/>
     public static object Parse(string text, Type type)
     {
-        using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'), Lenient);
-        return JsonRecordReader.Read(document.RootElement, type, type.Name)
-            ?? throw new JsonException($"Expected {type.Name} but found no value");
+        using var document = Open(text);
+        return Read(document.RootElement, type);
+    }
+
+    /// <summary>As <see cref="Parse{T}"/>, but an object with none of the record's keys gives null.</summary>
+    public static T? ParseIfAlike<T>(string text)
+        where T : class
+    {
+        using var document = Open(text);
+        var root = document.RootElement;
+        var isForeign = root.ValueKind == JsonValueKind.Object
+            && !JsonMember.Of(typeof(T)).Any(member => root.TryGetProperty(member.Key, out _));
+        return isForeign ? null : (T)Read(root, typeof(T));
     }
 
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? value)
@@ -59,4 +69,9 @@ public static class Json
 
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
+
+    private static JsonDocument Open(string text) => JsonDocument.Parse(text.TrimStart('\uFEFF'), Lenient);
+
+    private static object Read(JsonElement root, Type type) => JsonRecordReader.Read(root, type, type.Name)
+        ?? throw new JsonException($"Expected {type.Name} but found no value");
 }

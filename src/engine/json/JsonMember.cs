@@ -11,6 +11,8 @@ internal sealed record JsonMember(string Key, FieldInfo Field, bool AcceptsNull)
 
     private static readonly ConcurrentDictionary<Type, JsonMember[]> Known = new();
 
+    public bool IsRequired { get; } = Field.IsDefined(typeof(JsonRequiredAttribute));
+
     /// <summary>A record's members in declaration order, those of its base classes first.</summary>
     public static JsonMember[] Of(Type record) => Known.GetOrAdd(record, Find);
 

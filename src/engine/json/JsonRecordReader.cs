@@ -46,6 +46,10 @@ internal static class JsonRecordReader
             {
                 member.Field.SetValue(record, value);
             }
+            else if (member.IsRequired)
+            {
+                throw new JsonException($"{type.Name} lacks \"{member.Key}\"");
+            }
         }
 
         return record;

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Engine.Services;
 
@@ -53,7 +54,17 @@ public static class DataFolderExtensions
         }
     }
 
-    /// <summary>The record in a JSON file, or null when the file is missing or damaged.</summary>
+    /// <summary>The record in a JSON file, or null when the file is missing, is damaged or holds another.</summary>
     public static T? TryReadJson<T>(this IDataFolder folder, string name)
-        where T : class => Json.TryParse<T>(folder.TryReadText(name), out var record) ? record : null;
+        where T : class
+    {
+        try
+        {
+            return folder.TryReadText(name) is { } text ? Json.ParseIfAlike<T>(text) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

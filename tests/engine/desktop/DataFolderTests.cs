@@ -59,9 +59,24 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain(_host.Log.Lines, line => line.Contains(id));
         if (!OperatingSystem.IsWindows())
         {
-            var mode = File.GetUnixFileMode(_folder.PathOf(_folder.List().Single()));
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            foreach (var file in _folder.List())
+            {
+                var mode = File.GetUnixFileMode(_folder.PathOf(file));
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            }
         }
+    }
+
+    [Fact]
+    public void TheDeviceIdOutlivesDamageToEachOfItsFilesInTurn()
+    {
+        var id = new DesktopDevice(_folder).Id;
+
+        Assert.All(_folder.List(), file =>
+        {
+            _folder.WriteText(file, id[..^1]);
+            Assert.Equal(id, new DesktopDevice(_folder).Id);
+        });
     }
 
     [Theory]

@@ -67,13 +67,14 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Answers each page that start-up shows, as a new player does, until the splash has gone.</summary>
-    public GameDriver PlayThroughStartUp()
+    /// <param name="until">Stops it earlier.</param>
+    public GameDriver PlayThroughStartUp(Func<bool>? until = null)
     {
         WaitUntil(
             () =>
             {
                 AnswerStartUpPage();
-                return IsPlaying;
+                return until?.Invoke() ?? IsPlaying;
             },
             SecondsToStart,
             "the game to start");

@@ -6,6 +6,7 @@ namespace Engine.Spatial;
 /// </summary>
 public sealed class Particles : Renderer
 {
+    private const int MostAlive = 2000;
     private const float FastestSpin = 6;
     private const float SlowestShare = 0.5f;
 
@@ -70,7 +71,7 @@ public sealed class Particles : Renderer
     {
         var now = FrameTime.Current.Elapsed;
         _live.RemoveAll(particle => now >= particle.Born + particle.Lifetime);
-        for (_due += Rate * DeltaTime; _due >= 1; _due--)
+        for (_due = Math.Min(_due + Rate * DeltaTime, MostAlive - _live.Count); _due >= 1; _due--)
         {
             var direction = AnyDirection();
             var spin = float.Lerp(-FastestSpin, FastestSpin, _chance.NextSingle());

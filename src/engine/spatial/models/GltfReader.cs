@@ -5,6 +5,9 @@ namespace Engine.Spatial;
 /// <summary>Reads the static meshes of a glTF file that holds all of its own data.</summary>
 internal static class GltfReader
 {
+    private const int MaxDepth = 64;
+    private const int MaxCorners = 1_500_000;
+
     // The format is right-handed.
     private static readonly Matrix4x4 ToLeftHanded = Matrix4x4.CreateScale(1, 1, -1);
 
@@ -12,9 +15,15 @@ internal static class GltfReader
     {
         var context = Gltf.ReadContext.Create(
             name => throw new InvalidDataException($"A model cannot refer to another file ('{name}')."));
+        context.JsonPreprocessor = RefuseDeepNesting;
         var root = context.ReadSchema2(new MemoryStream(file.Bytes));
         var primitives = Gltf.Node.Flatten(root.DefaultScene ?? root.LogicalScenes.FirstOrDefault())
-            .SelectMany(node => node.Mesh?.Primitives ?? [], (node, primitive) => (node.WorldMatrix, primitive));
+            .SelectMany(node => node.Mesh?.Primitives ?? [], (node, primitive) => (node.WorldMatrix, primitive))
+            .ToList();
+        if (primitives.Sum(each => CornerCount(each.primitive)) > MaxCorners)
+        {
+            throw new InvalidDataException("The model has too many triangles.");
+        }
 
         List<(Mesh, Material)> parts = [];
         foreach (var alike in primitives.GroupBy(each => each.primitive.Material))
@@ -30,6 +39,22 @@ internal static class GltfReader
 
         return new ModelAsset(parts);
     }
+
+    // The library walks the nodes by recursion, and running out of stack would end the process.
+    private static string RefuseDeepNesting(string json)
+    {
+        var nodes = Json.Parse<Outline>(json).nodes;
+        var level = nodes.ToHashSet();
+        for (var depth = 0; depth < MaxDepth; depth++)
+        {
+            level = [.. level.SelectMany(node => node.children).Select(index => nodes[index])];
+        }
+
+        return level.Count == 0 ? json : throw new InvalidDataException("The model's nodes are nested too deeply.");
+    }
+
+    private static long CornerCount(Gltf.MeshPrimitive primitive) =>
+        (primitive.IndexAccessor ?? primitive.GetVertexAccessor("POSITION")).Count;
 
     private static Mesh ReadMesh(Gltf.MeshPrimitive primitive)
     {
@@ -84,5 +109,12 @@ internal static class GltfReader
 
         static float Encode(float light) =>
             light <= 0.0031308f ? 12.92f * light : 1.055f * MathF.Pow(light, 1 / 2.4f) - 0.055f;
+    }
+
+    /// <summary>As much of the file, or of one of its nodes, as says how the nodes are nested.</summary>
+    private sealed class Outline
+    {
+        public List<Outline> nodes = [];
+        public List<int> children = [];
     }
 }

@@ -5,6 +5,7 @@ namespace Engine.UI;
 /// <summary>Slips of paper that burst from the middle of its rectangle each time it is shown, and flutter down.</summary>
 public sealed class Confetti : Graphic
 {
+    private const int MostSlips = 2000;
     private const float Lifetime = 3.5f;
     private const float FadeTime = 0.8f;
     private const float BurstRate = 5;
@@ -12,7 +13,7 @@ public sealed class Confetti : Graphic
 
     private float _age;
 
-    public int Count { get; set; } = 48;
+    public int Count { get; set => field = Math.Min(value, MostSlips); } = 48;
 
     public Color[] Colors { get; set; } = [Color.White];
 

@@ -4,6 +4,8 @@ namespace Game.Core;
 // offered a retry, and the step resolves later.
 public sealed partial class FrameworkEntryPoint
 {
+    private const float BundleTimeoutSeconds = 120;
+
     private TutorialCollaborator tutorial = null!;
     private LoginData loginData = null!;
     private ExperienceProfile playerProfile = null!;
@@ -19,7 +21,7 @@ public sealed partial class FrameworkEntryPoint
     {
         var ended = new Promise();
         var address = $"{entry.url}_{Platform.Current.Device.PlatformName}";
-        BundleDownload.Start(
+        var download = BundleDownload.Start(
             address,
             entry.version,
             bundle =>
@@ -29,10 +31,10 @@ public sealed partial class FrameworkEntryPoint
             },
             error =>
             {
-                CrashReporter.reporter.ReportError(
-                    "AssetBundleError", $"Error downloading asset bundle '{address}' ({error})");
+                AssetBundlePrefabFactory.Report($"Error downloading asset bundle '{address}' ({error})");
                 ended.Resolve();
             });
+        Async.Wait(BundleTimeoutSeconds).Done(download.TimeOut);
         return ended;
     }
 

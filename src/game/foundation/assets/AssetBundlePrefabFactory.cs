@@ -1,6 +1,7 @@
 namespace Game.Foundation;
 
 /// <summary>Finds assets in the downloaded bundles, of which the one added first wins.</summary>
+/// <remarks>A damaged file is reported and counts as missing, so that the built-in content stands in for it.</remarks>
 public static class AssetBundlePrefabFactory
 {
     private static readonly RunLocal<List<AssetBundle>> loadedBundles = new(() => []);
@@ -17,7 +18,7 @@ public static class AssetBundlePrefabFactory
         if (!assetBundleCache.Value.TryGetValue((path, type), out var asset))
         {
             asset = assetBundleCache.Value[(path, type)] = loadedBundles.Value
-                .Select(bundle => FindAsset(path, bundle) is { } name ? bundle.Load(name, type) : null)
+                .Select(bundle => FindAsset(path, bundle) is { } name ? Load(bundle, name, type) : null)
                 .FirstOrDefault(found => found is not null);
         }
 
@@ -27,12 +28,37 @@ public static class AssetBundlePrefabFactory
     /// <summary>Every asset below a folder, or the sprites of a sheet; null when no bundle has the path.</summary>
     public static object[]? GetPrefabs(string path, Type? type = null) => loadedBundles.Value
         .Select(bundle => (FindFolder(path, bundle) ?? FindAsset(path, bundle)) is { } name
-            ? bundle.LoadAll(name, type)
+            ? LoadAll(bundle, name, type)
             : null)
         .FirstOrDefault(found => found is not null);
 
     public static string? _findPathInAssetBundle(string name, AssetBundle bundle) =>
         bundle.FileNames.FirstOrDefault(file => file.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Tells the experience's editors what is wrong with a bundle.</summary>
+    public static void Report(string problem) => CrashReporter.reporter.ReportError("AssetBundleError", problem);
+
+    private static object? Load(AssetBundle bundle, string name, Type? type) =>
+        UnlessDamaged(() => bundle.Load(name, type));
+
+    private static object[] LoadAll(AssetBundle bundle, string name, Type? type) =>
+    [
+        .. bundle.FilesBelow(name).Select(file => Load(bundle, file, type)).OfType<object>(),
+        .. UnlessDamaged(() => bundle.LoadWithSubAssets(name, type)) ?? [],
+    ];
+
+    private static T? UnlessDamaged<T>(Func<T?> load) where T : class
+    {
+        try
+        {
+            return load();
+        }
+        catch (ContentException error)
+        {
+            Report(error.Message);
+            return null;
+        }
+    }
 
     // Without its extension, so that a picture and a template of one name can both be found.
     private static string? FindAsset(string path, AssetBundle bundle) =>

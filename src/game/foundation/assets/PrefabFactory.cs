@@ -107,11 +107,25 @@ public static class PrefabFactory
     {
         if (Load(path, saveInMemory, type ?? typeof(Template)) is Template template)
         {
-            return template.Instantiate(parent);
+            return CopyOrFallBack(template, path, parent);
         }
 
         Log.Error($"Resource {path} does not exist");
         return new SceneNode();
+    }
+
+    // A reference or a binding that leads nowhere shows only when the template is copied.
+    private static SceneNode CopyOrFallBack(Template template, string path, SceneNode? parent)
+    {
+        try
+        {
+            return template.Instantiate(parent);
+        }
+        catch (ContentException error) when (AssetStore.BuiltIn.Load<Template>(path) is { } own && own != template)
+        {
+            AssetBundlePrefabFactory.Report(error.Message);
+            return own.Instantiate(parent);
+        }
     }
 
     private static Template[] TemplatesIn(string path)

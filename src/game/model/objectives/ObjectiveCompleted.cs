@@ -3,6 +3,7 @@ namespace Game.Model;
 /// <summary>The back end's reply to a completed objective.</summary>
 public sealed class ObjectiveCompleted(string status, int newUserScore, string givenPresent)
 {
+    [JsonRequired]
     public int newUserScore = newUserScore;
 
     /// <summary>Empty, or the JSON text of the <see cref="GivenGift"/> won.</summary>

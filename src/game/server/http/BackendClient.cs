@@ -5,7 +5,7 @@ namespace Game.Server;
 /// <summary>Requests under one server address, with the rules that all of a back end's calls share.</summary>
 /// <remarks>
 /// Each value put into a path is percent-encoded, so that no id can reach another endpoint; and a reply that should
-/// hold a record fails when it is empty.
+/// hold a record fails when it is empty or holds another.
 /// </remarks>
 internal sealed class BackendClient(string baseUrl)
 {
@@ -23,7 +23,7 @@ internal sealed class BackendClient(string baseUrl)
         At(path, url => HttpClient.PostUrlAsync(url, form));
 
     public Promise<T> Post<T>(FormattableString path, WebForm form) where T : class =>
-        Post(path, form).Then(body => Required(HttpClient.IsEmpty(body) ? null : Json.Parse<T>(body)));
+        Post(path, form).Then(body => Required(HttpClient.IsEmpty(body) ? null : Json.ParseIfAlike<T>(body)));
 
     /// <summary>Posts without a body.</summary>
     public Promise<T> Post<T>(FormattableString path) where T : class =>

@@ -35,7 +35,7 @@ public static partial class HttpClient
     public static Promise<string> GetUrlAsync(string url) =>
         BodyOf(createInstance().RequestUrlAsync(url, Method.GET, null));
 
-    /// <summary>Resolves with null when the reply is empty.</summary>
+    /// <summary>Resolves with null when the reply is empty, or is some other record, such as an error.</summary>
     public static Promise<T?> GetUrlAsync<T>(string url) where T : class => GetUrlAsync(url).Select(ReadReply<T>);
 
     public static Promise<string> PostUrlAsync(string url, WebForm form) =>
@@ -67,7 +67,7 @@ public static partial class HttpClient
         BodyOf(createInstance().RequestUrlAsync(url, json, authorization));
 
     private static T? ReadReply<T>(string body) where T : class =>
-        IsEmpty(body) ? null : Json.Parse<T>(FixEscapeCharacters(body));
+        IsEmpty(body) ? null : Json.ParseIfAlike<T>(FixEscapeCharacters(body));
 
     private static Promise<string> BodyOf(Promise<HttpResponse> request) => request.Then(response =>
         response.code < FirstErrorStatus
