@@ -27,7 +27,8 @@ public sealed class DesktopDevices : IDisposable
         var walker = new SimulatedWalker(ExperienceSite.Describe);
         _web = new HttpWeb(background);
         _sound = new SdlSound(log);
-        _inboxTimer = new Timer(_ => background.Post(notifications.Poll), null, InboxInterval, InboxInterval);
+        _inboxTimer = new Timer(_ => background.Post(() => PollInbox(notifications)));
+        ScheduleInboxPoll();
         Platform = new Platform
         {
             Clock = new SystemClock(),
@@ -64,4 +65,13 @@ public sealed class DesktopDevices : IDisposable
         _sound.Dispose();
         _web.Dispose();
     }
+
+    // Each look asks for the next, or they would pile up while the window is minimised and no frame runs.
+    private void PollInbox(InboxNotifications notifications)
+    {
+        ScheduleInboxPoll();
+        notifications.Poll();
+    }
+
+    private void ScheduleInboxPoll() => _inboxTimer.Change(InboxInterval, Timeout.InfiniteTimeSpan);
 }

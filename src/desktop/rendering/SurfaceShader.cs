@@ -15,7 +15,7 @@ internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
         layout(location = 2) in vec4 color;
         layout(location = 3) in vec2 uv;
         uniform mat4 toClip, normalToWorld;
-        uniform vec4 tint, tiling;
+        uniform vec4 tint;
         uniform vec3 toSun, sun, ambient;
         uniform vec2 fogRamp;
         out vec4 shade;
@@ -31,8 +31,7 @@ internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
             fog = (clip.w - fogRamp.x) * fogRamp.y;
             gl_ClipDistance[0] = 1.0 - fog;
             #if TEXTURED
-            place = uv * tiling.xy + tiling.zw;
-            place.y = 1.0 - place.y;
+            place = vec2(uv.x, 1.0 - uv.y);
             #endif
         }
         """;
@@ -68,7 +67,6 @@ internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
         _program.Set("normalToWorld", material.Lit ? NormalMatrix.Of(item.Placement) : Matrix4x4.Identity);
         _program.Set("tint", item.Color.ToVector());
         _program.Set("leastAlpha", item.IsSeeThrough ? 0 : 1);
-        _program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
         SetLight(material.Lit ? scene.Light : null);
         SetFog(material.Fogged ? scene.Fog : null);
     }

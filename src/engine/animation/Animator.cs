@@ -35,8 +35,6 @@ public sealed class Animator : Component
     /// <summary>How many lengths of the current state have been played; it counts on past the end.</summary>
     public float NormalizedTime(int layer = 0) => Layers[layer].NormalizedTime;
 
-    public bool GetBool(string parameter) => _setParameters.Contains(parameter);
-
     public void SetBool(string parameter, bool value) =>
         _ = value ? _setParameters.Add(parameter) : _setParameters.Remove(parameter);
 

@@ -18,9 +18,6 @@ public sealed partial class Texture
 
     private Texture(SKImage image) => Replace(image);
 
-    /// <summary>Raised once, so that a renderer can release its copy.</summary>
-    public event Action? Destroyed;
-
     public string Name { get; set; } = "";
 
     public int Width { get; private set; }
@@ -151,7 +148,6 @@ public sealed partial class Texture
 
         Reset(1, 1);
         IsDestroyed = true;
-        Destroyed?.Invoke();
     }
 
     private static SKImageInfo Layout(int width, int height, SKAlphaType alpha) =>

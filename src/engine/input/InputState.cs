@@ -33,9 +33,6 @@ public sealed class InputState
     /// <summary>The component that is being typed into. While there is one, keys mean nothing else.</summary>
     public Component? KeyboardFocus { get; set; }
 
-    /// <summary>Whether input has been sent that no frame has seen yet.</summary>
-    public bool HasQueued => _queue.Count > 0;
-
     /// <summary>While something is typed into, only the modifiers count as held.</summary>
     public bool IsHeld(Key key) => _held.Contains(key) && (KeyboardFocus is null || key is Key.Control or Key.Shift);
 

@@ -120,8 +120,6 @@ public sealed partial class SceneNode
         return Divide(Vector3.Transform(offset, Quaternion.Inverse(LocalRotation)), LocalScale, otherwise: default);
     }
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Facing(worldPoint - Position);
-
     internal void Moved()
     {
         _localStale = true;

@@ -21,8 +21,6 @@ public sealed class Settings
     public Settings(string json = "{}") => _root = JsonNode.Parse(json, documentOptions: HandWritten) as JsonObject
         ?? throw new JsonException("The settings are not a JSON object");
 
-    public bool Has(string key) => Find(key) is not null;
-
     /// <summary>The text under a key such as "links.privacyPolicy"; empty when there is none.</summary>
     public string Text(string key) => Get<string>(key) ?? "";
 

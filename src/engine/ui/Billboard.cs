@@ -6,12 +6,6 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Billboard : UIComponent
 {
-    /// <summary>The least number of screen units that one of its units may take, however far away it is.</summary>
-    public float MinScreenScale { get; set; }
-
-    /// <summary>The greatest number of screen units that one of its units may take, however near it is.</summary>
-    public float MaxScreenScale { get; set; } = float.MaxValue;
-
     /// <summary>Beyond this many metres it shrinks more gently than perspective would have it.</summary>
     public float TrueScaleDepth { get; set; } = float.MaxValue;
 
@@ -34,8 +28,7 @@ public sealed class Billboard : UIComponent
         }
 
         var depth = point.Z > TrueScaleDepth ? MathF.Sqrt(point.Z * TrueScaleDepth) : point.Z;
-        var screenScale = Math.Clamp(Math.Abs(scale.Y) * camera.UnitsPerMetre(depth), MinScreenScale, MaxScreenScale);
-        return Matrix3x2.CreateScale(scale / Math.Abs(scale.Y) * screenScale) with { Translation = point.AsVector2() };
+        return Matrix3x2.CreateScale(scale * camera.UnitsPerMetre(depth)) with { Translation = point.AsVector2() };
     }
 
     protected override void OnEnabled() => Roster<Billboard>.Join(this);

@@ -63,13 +63,10 @@ public class TextureTests
     public void AnEmptyOrDestroyedTextureStillDraws()
     {
         var destroyed = Texture.Filled(8, 8, Red);
-        var notices = 0;
-        destroyed.Destroyed += () => notices++;
 
         destroyed.Destroy();
         destroyed.Destroy();
 
-        Assert.Equal(1, notices);
         Assert.All([destroyed, new Texture(0, 0)],
             texture => Assert.Equal(0, SKBitmap.FromImage(texture.Image).GetPixel(0, 0).Alpha));
     }

@@ -82,7 +82,7 @@ public sealed class SceneTests : IDisposable
     public void A_camera_projects_to_the_screen_and_back()
     {
         var camera = new SceneNode { Position = new(0, 10, -10) }.Add<Camera>();
-        camera.Node.LookAt(Vector3.Zero);
+        camera.Node.Rotation = Rotations.Facing(-camera.Node.Position);
         var northEast = new Vector3(1, 0, 3);
 
         var seen = camera.WorldToScreen(northEast);

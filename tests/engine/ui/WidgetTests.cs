@@ -83,6 +83,18 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void PagesThatAreSwitchedOffDuringASlideRestOnTheChosenOne()
+    {
+        var pages = _host.Show("<PagedView><Panel><Box/><Box/></Panel></PagedView>").Require<PagedView>();
+        pages.GoToPage(1);
+        _host.Wait(0.1);
+
+        pages.Enabled = false;
+
+        Assert.Equal(720, pages.Offset);
+    }
+
+    [Fact]
     public void A_slider_follows_the_pointer_within_its_limits()
     {
         var slider = _host.Show("<ProgressBar width='400' max='10' interactable='true'/>").Require<Slider>();

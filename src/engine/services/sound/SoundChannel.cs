@@ -22,8 +22,6 @@ public sealed class SoundChannel(ISound output)
         }
     } = 1;
 
-    public bool IsPlaying => _voice is { IsPlaying: true };
-
     /// <summary>Starts the clip from its beginning, in place of the one that was playing.</summary>
     public void Play()
     {

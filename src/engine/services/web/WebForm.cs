@@ -5,11 +5,6 @@ public sealed class WebForm
 {
     private readonly List<KeyValuePair<string, string>> _fields = [];
 
-    public IReadOnlyList<KeyValuePair<string, string>> Fields => _fields;
-
-    /// <summary>The value of the first field of that name.</summary>
-    public string? this[string name] => _fields.Find(entry => entry.Key == name).Value;
-
     public WebForm Add(string name, string? value)
     {
         _fields.Add(new(name, value ?? ""));

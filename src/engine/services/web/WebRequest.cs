@@ -17,11 +17,6 @@ public sealed class WebRequest
 
     public byte[] Body { get; private init; } = [];
 
-    public string BodyText => Encoding.UTF8.GetString(Body);
-
-    /// <summary>The form that the body was made from, if any.</summary>
-    public WebForm? Form { get; private init; }
-
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>A longer reply ends in a network error.</summary>
@@ -33,7 +28,6 @@ public sealed class WebRequest
     {
         ContentType = "application/x-www-form-urlencoded",
         Body = Encoding.UTF8.GetBytes(form.Encode()),
-        Form = form,
     };
 
     public static WebRequest PostJson(string url, string? json) => new("POST", url)

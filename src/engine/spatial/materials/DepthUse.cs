@@ -6,9 +6,6 @@ public enum DepthUse
     /// <summary>Nearer things hide it, and unless it is see-through it hides farther ones.</summary>
     Normal,
 
-    /// <summary>Nearer things hide it, but it hides nothing drawn later: for layers that lie in one plane.</summary>
-    ReadOnly,
-
     /// <summary>It is painted over whatever was drawn before it, and hides nothing drawn later.</summary>
     Ignore,
 }

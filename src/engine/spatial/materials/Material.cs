@@ -7,11 +7,7 @@ public sealed class Material
 
     public Texture? Texture { get; set; }
 
-    public Vector2 TextureOffset { get; set; }
-
-    public Vector2 TextureScale { get; set; } = Vector2.One;
-
-    /// <summary>Whether the texture starts again beyond its edges, as one that is offset or scaled may need.</summary>
+    /// <summary>Whether the texture starts again beyond its edges, as a model's may need.</summary>
     public bool Repeats { get; set; }
 
     public bool Lit { get; set; } = true;

@@ -21,8 +21,6 @@ public sealed class Mesh
     /// <summary>Three places in <see cref="Vertices"/> for each triangle.</summary>
     public ReadOnlySpan<int> Indices => _indices;
 
-    public int TriangleCount => _indices.Length / 3;
-
     public Bounds Bounds { get; }
 
     private static Bounds Measure(Vertex[] vertices)

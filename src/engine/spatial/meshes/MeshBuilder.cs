@@ -8,8 +8,6 @@ public sealed class MeshBuilder
 
     public int VertexCount => _vertices.Count;
 
-    public int TriangleCount => _indices.Count / 3;
-
     /// <summary>Adds a corner for triangles to share, and gives its index.</summary>
     public int AddVertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
     {

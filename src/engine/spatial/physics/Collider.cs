@@ -14,9 +14,6 @@ public abstract class Collider : Component
     /// <summary>The box around it, in the node's space.</summary>
     public abstract Bounds LocalBounds { get; }
 
-    /// <summary>The box around it, in the world.</summary>
-    public Bounds WorldBounds => LocalBounds.Transformed(Node.WorldMatrix);
-
     /// <summary>Whether the line between two points of the world enters any collider.</summary>
     public static bool AnyBetween(Vector3 from, Vector3 to)
     {

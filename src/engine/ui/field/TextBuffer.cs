@@ -19,12 +19,6 @@ internal sealed class TextBuffer
 
     public string Selection => Text[SelectionStart..SelectionEnd];
 
-    public void Reset(string text)
-    {
-        Text = text;
-        MoveTo(text.Length, extend: false);
-    }
-
     public void MoveTo(int index, bool extend)
     {
         Caret = Math.Clamp(index, 0, Text.Length);

@@ -5,15 +5,10 @@ public sealed class PagedView : ScrollView
 {
     private const float FlickSpeed = 300;
 
-    private bool _isSettled = true;
-
     public PagedView() => Direction = Axis.Horizontal;
 
     /// <summary>Raised when another page is chosen, by the player or by code, before it has slid into place.</summary>
     public event Action<int>? PageChanged;
-
-    /// <summary>Raised when a slide has come to rest.</summary>
-    public event Action<int>? Settled;
 
     public int CurrentPage { get; private set; }
 
@@ -37,8 +32,7 @@ public sealed class PagedView : ScrollView
     {
         var previous = CurrentPage;
         CurrentPage = Math.Clamp(page, 0, Math.Max(0, PageCount - 1));
-        _isSettled = !animated || !IsLive;
-        if (_isSettled)
+        if (!animated || !IsLive)
         {
             Offset = CurrentPage * Step;
         }
@@ -69,14 +63,15 @@ public sealed class PagedView : ScrollView
         StopMoving();
     }
 
-    protected override void Coast()
+    // Switched off in the middle of a slide, it would stay between two pages.
+    protected override void OnDisabled()
     {
-        var target = Math.Min(CurrentPage * Step, MaxOffset);
-        EaseTo(target);
-        if (!_isSettled && Math.Abs(Offset - target) < 0.01f)
+        base.OnDisabled();
+        if (!Node.IsDoomed)
         {
-            _isSettled = true;
-            Settled?.Invoke(CurrentPage);
+            GoToPage(CurrentPage, animated: false);
         }
     }
+
+    protected override void Coast() => EaseTo(Math.Min(CurrentPage * Step, MaxOffset));
 }
