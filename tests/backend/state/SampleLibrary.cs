@@ -19,7 +19,7 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
     public HostedExperience Load(string id)
     {
         var (config, missions) = (Config(id), Missions(id));
-        AddMissionNames(config, missions);
+        AddOwnWords(config, missions);
         var experience = new HostedExperience(id, config, missions)
         {
             Translations = Record(id, "translations.json"),
@@ -71,10 +71,15 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
         config,
         Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile)).Select(row => (row.Key, (string?)row.Value)));
 
-    /// <summary>The game looks a mission's name up as a key of the text table.</summary>
-    private static void AddMissionNames(JsonObject config, JsonObject missions) => AddTexts(
-        config,
-        missions["missions"].Items().Select(mission => (string?)mission["name"]).Select(name => (name ?? "", name)));
+    /// <summary>The game looks mission names, trivia questions and their answers up as keys of the text table.</summary>
+    private static void AddOwnWords(JsonObject config, JsonObject missions)
+    {
+        var trivia = config["trivials"].Items().ToList();
+        var words = missions["missions"].Items().Select(mission => (string?)mission["name"])
+            .Concat(trivia.Select(question => (string?)question["question"]))
+            .Concat(trivia.SelectMany(question => question["answers"].Items(), (_, item) => (string?)item["answer"]));
+        AddTexts(config, words.Select(text => (text ?? "", text)));
+    }
 
     private static void AddTexts(JsonObject config, IEnumerable<(string Key, string? Text)> texts)
     {

@@ -46,6 +46,20 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
+    public void TheQuestionAndItsAnswersAreTextKeysAndAMissingOneIsReported()
+    {
+        var trivia = Game.Experience.Config["trivials"]![0]!;
+        trivia["question"] = nameof(Tfields.OPINIONS);
+        trivia["answers"]![0]!["answer"] = "no_such_key";
+        Game.Expect("no_such_key");
+        StartObjective("palacio", ObjectiveType.trivial);
+
+        Assert.Equal(Ambrivo.model.GetText(Tfields.OPINIONS).Value, Game.TextOf($"{Trivia}/header/title"));
+        Assert.Equal("no_such_key", Choice(0).Find("text_container/Text")!.Require<Text>().Content);
+        Assert.Contains(Game.Log.Warnings, line => line.Contains("no_such_key"));
+    }
+
+    [Fact]
     public void GoingBackWhileTheTriviaMovesInBringsTheDialogAndTheWorldBack()
     {
         Game.Content.Add("kit/page.xml", """<Box style="screen slide-left" MoveInOut.duration="3"/>""");

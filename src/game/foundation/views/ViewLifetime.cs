@@ -23,16 +23,16 @@ public static class ViewLifetime
 
     /// <summary>A step whose caller must learn, by a rejection, that the view was gone before it.</summary>
     public static Promise ThenOrRejectIfGone(this Promise promise, AccessibleGO view, Action step) =>
-        promise.Then(() =>
+        promise.Then(() => view.RejectIfGone(() =>
         {
-            if (view.SceneNode.IsDoomed)
-            {
-                return Promise.Rejected(new InvalidOperationException($"'{view.name}' no longer exists"));
-            }
-
             step();
             return Promise.Resolved();
-        });
+        }));
+
+    /// <summary>Starts something that needs the view, or is rejected at once when it has been destroyed.</summary>
+    public static Promise RejectIfGone(this AccessibleGO view, Func<Promise> start) => view.SceneNode.IsDoomed
+        ? Promise.Rejected(new InvalidOperationException($"'{view.name}' no longer exists"))
+        : start();
 
     /// <summary>Resolves after the time, or never if the view has been destroyed by then.</summary>
     public static Promise After(this AccessibleGO view, float seconds) => Async.Wait(seconds).WhileAlive(view);

@@ -42,18 +42,13 @@ public sealed class QuizStickerDecorator : IClosable
     }
 
     /// <summary>Rejected when the screen is gone already.</summary>
-    public Promise Hide()
+    public Promise Hide() => ui.RejectIfGone(() =>
     {
-        if (ui.IsDestroyed())
-        {
-            return Promise.Rejected(new ObjectDisposedException(nameof(QuizStickerDecorator)));
-        }
-
         DisableEvents();
         stickersUi.ForEach(sticker => sticker.Cancel());
         BackButtonCloser.Remove(this);
         return ui.MoveAllOut();
-    }
+    });
 
     public void Destroy() => ui.Destroy();
 

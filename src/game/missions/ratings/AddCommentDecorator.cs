@@ -40,9 +40,7 @@ public sealed class AddCommentDecorator : IClosable
 
     public Promise Show() => ui.MoveAllIn();
 
-    public Promise Hide() => ui.IsDestroyed()
-        ? Promise.Rejected(new InvalidOperationException("The rating screen no longer exists"))
-        : ui.MoveAllOut();
+    public Promise Hide() => ui.RejectIfGone(ui.MoveAllOut);
 
     public void Close() => _onPressedBack.Dispatch();
 

@@ -14,13 +14,14 @@ public sealed class SelfieMaker(
     PlayerProfile playerProfile)
     : ObjectiveMaker(ui, near, server, popups, mission, disableButtons, enableButtons, objectives, world3DGO)
 {
+    private readonly PlayerProfile _playerProfile = playerProfile;
     private readonly SelfieScreenMaker _screen = new(ui, popups, disableButtons, enableButtons, world3DGO);
 
     public void MakeSelfie()
     {
         if (PassesGates())
         {
-            _screen.MakeSelfie(playerProfile, frameTitle: playerProfile.name, Report);
+            _screen.MakeSelfie(_playerProfile, frameTitle: _playerProfile.name, Report);
         }
     }
 

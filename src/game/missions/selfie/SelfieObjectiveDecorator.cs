@@ -83,9 +83,7 @@ public sealed partial class SelfieObjectiveDecorator : IClosable
         return _opened;
     }
 
-    public Promise Hide() => ui.IsDestroyed()
-        ? Promise.Rejected(new InvalidOperationException("The selfie screen has been destroyed"))
-        : group.MoveAllOut();
+    public Promise Hide() => ui.RejectIfGone(group.MoveAllOut);
 
     // Its owner only listens once the screen is up, so a press on the way in is answered then.
     public void Close() => _opened.Then(isUp =>

@@ -14,9 +14,7 @@ public sealed class TrivialAnswerDecorator
     public TrivialAnswerDecorator(AccesibleUI ui, TrivialAnswer answer)
     {
         Ui = ui;
-        ui.SetActive(Words, answer.answer != "");
-        ui.SetText(Words, new GameText(answer.answer));
-        ui.SetColor(Words, Ambrivo.model.config.appColors.textPrimaryColor);
+        ShowWords(answer.answer);
         ShowPicture(answer.image);
         foreach (var mark in new[] { FrameMark, CenterMark })
         {
@@ -63,6 +61,16 @@ public sealed class TrivialAnswerDecorator
         }
 
         return copy;
+    }
+
+    private void ShowWords(string key)
+    {
+        Ui.SetActive(Words, key != "");
+        if (key != "")
+        {
+            Ui.SetText(Words, Ambrivo.model.GetText(key, crashWhenNotFound: true));
+            Ui.SetColor(Words, Ambrivo.model.config.appColors.textPrimaryColor);
+        }
     }
 
     private void ShowPicture(string image)

@@ -4,6 +4,7 @@ namespace Game.Missions;
 public abstract class FilterListDecorator<T> : ClickableScrollContainer<T>
 {
     private const int MaxLiveRows = 22;
+    private const string RowTemplate = "map2d/mission_filter_list_item";
     private const string Title = "title/Text";
 
     private readonly AccesibleUI ui;
@@ -14,7 +15,6 @@ public abstract class FilterListDecorator<T> : ClickableScrollContainer<T>
         this.ui = ui;
         ui.SetText(Title, title);
         ui.SetColor(Title, Ambrivo.model.config.appColors.uiSecondaryColor);
-        InitializeDinamycScroll(ui.Child<ScrollView>("scroll"), MaxLiveRows, (item, _) => CreateRow(item), Press);
     }
 
     public ISignalR<T> OnPressed => _onPressed;
@@ -26,10 +26,12 @@ public abstract class FilterListDecorator<T> : ClickableScrollContainer<T>
 
     protected void SetTitle(string title) => ui.SetText(Title, title);
 
-    protected abstract FilterRow DecorateRow(T item, AccesibleUI view);
-
-    private FilterRow CreateRow(T item) =>
-        DecorateRow(item, PrefabFactory.Instantiate("map2d/mission_filter_list_item", ui.Child("scroll/content")));
+    /// <param name="decorate">Fills the view that has been made for an item.</param>
+    protected void InitializeRows(Func<T, AccesibleUI, FilterRow> decorate) => InitializeDinamycScroll(
+        ui.Child<ScrollView>("scroll"),
+        MaxLiveRows,
+        (item, _) => decorate(item, PrefabFactory.Instantiate(RowTemplate, ui.Child("scroll/content"))),
+        Press);
 
     private void Press(T item)
     {

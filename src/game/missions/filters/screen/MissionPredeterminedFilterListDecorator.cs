@@ -32,12 +32,13 @@ public sealed class MissionPredeterminedFilterListDecorator : FilterListDecorato
         : base(ui, Tfields.PREDETERMINED_FILTERS_TEXT)
     {
         this.defaultFilter = defaultFilter;
+        InitializeRows(FilterDecoratorCreator);
         var rows = Offered.Select(text => filters.Find(filter => filter.GetDescription() == text));
         dynamicScroll.UpdateDataItems([.. rows.OfType<IMissionFilter>()], scrollToTop: true);
     }
 
-    protected override FilterRow DecorateRow(IMissionFilter item, AccesibleUI view) =>
-        new FilterInfoDecorator(view, item, IsCurrent(item));
+    private FilterInfoDecorator FilterDecoratorCreator(IMissionFilter item, AccesibleUI view) =>
+        new(view, item, IsCurrent(item));
 
     private bool IsCurrent(IMissionFilter filter) =>
         filter.GetDescription() == defaultFilter?.GetDescription() && filter.GetIcon() == defaultFilter.GetIcon();

@@ -1,12 +1,18 @@
 namespace Game.Missions;
 
 /// <summary>The missions and events that match what the visitor has typed.</summary>
-public sealed class MissionSuggestionSearchListDecorator(AccesibleUI ui)
-    : FilterListDecorator<object>(ui, Tfields.SEARCH_SUGGESTIONS_TEXT)
+public sealed class MissionSuggestionSearchListDecorator : FilterListDecorator<object>
 {
     private const int MinLength = MissionCustomSearchFilter.MIN_WORD_LENGTH;
 
-    private readonly AccesibleUI _emptyPicture = ui.Child("empty");
+    private readonly AccesibleUI _emptyPicture;
+
+    public MissionSuggestionSearchListDecorator(AccesibleUI ui)
+        : base(ui, Tfields.SEARCH_SUGGESTIONS_TEXT)
+    {
+        _emptyPicture = ui.Child("empty");
+        InitializeRows(SuggestionDecoratorCreator);
+    }
 
     /// <summary>Searches the missions and then the events, and tells whether anything was found.</summary>
     public Promise<bool> ShowSuggestions(string text)
@@ -27,7 +33,7 @@ public sealed class MissionSuggestionSearchListDecorator(AccesibleUI ui)
     public Promise<bool> ShowSuggestion(MissionNameFilter nameFilter) =>
         nameFilter.Filter(Ambrivo.model.MissionsList()).Select(missions => ShowFound([.. missions]));
 
-    protected override FilterRow DecorateRow(object item, AccesibleUI view) =>
+    private static SugestionDecorator SuggestionDecoratorCreator(object item, AccesibleUI view) =>
         item is AgendaEvent entry ? new SugestionDecorator(view, entry) : new SugestionDecorator(view, (Mission)item);
 
     private bool ShowFound(List<object> suggestions)

@@ -25,8 +25,8 @@ public sealed class NameSearcher<T> where T : WithName
             .ToList();
     }
 
-    public static WordDistance GetWordDistance(string word, string other) =>
-        new(Math.Max(word.Length, other.Length), EditDistance(word, other));
+    public static WordDistance GetWordDistance(string word, string asd) =>
+        new(Math.Max(word.Length, asd.Length), EditDistance(word, asd));
 
     public static int GetMaxAcceptableDistance(int wordLength) => wordLength switch
     {

@@ -48,9 +48,7 @@ public sealed class VideoPopupDecorator : IClosable
     public Promise Hide()
     {
         Stop();
-        return ui.IsDestroyed()
-            ? Promise.Rejected(new InvalidOperationException("The video screen has been destroyed"))
-            : Async.Wait(HideDelaySeconds).Then(group.MoveAllOut);
+        return ui.RejectIfGone(() => Async.Wait(HideDelaySeconds).Then(group.MoveAllOut));
     }
 
     public void Destroy() => ui.Destroy();
