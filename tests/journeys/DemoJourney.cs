@@ -51,6 +51,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
 
     private void FindAMissionOnTheMap()
     {
+        var view = Camera.Main!.Node.Position;
         Game.OpenMap();
         Look("map");
         Game.Tap(TestHost.ScreenPointOf(Game.Find("mission_group(Clone)")));
@@ -73,6 +74,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         Assert.True(Game.Shows("Acércate para desbloquear los objetivos"));
         Leave();
         Open("MapButton", "back in the world");
+        Assert.True(Vector3.Distance(view, Camera.Main.Node.Position) < 1, "The map's gestures have moved the 3D view.");
     }
 
     private void BrowseTheProfile()

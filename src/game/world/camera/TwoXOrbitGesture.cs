@@ -92,6 +92,13 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
             return;
         }
 
+        // While the world is hidden, drags and the wheel are meant for the map or the screen that has taken its place.
+        if (target.Parent is { ActiveInHierarchy: false })
+        {
+            prevAngle = null;
+            return;
+        }
+
         FollowScale(target.LocalScale.X);
         UpdateOrbit(firstLaunch: false);
         if (drawsClipPlane)
