@@ -1,6 +1,6 @@
 namespace Tests.Host;
 
-/// <summary>Waits for the display and keeps it: SDL serves one thread, and a second window would steal clicks.</summary>
+/// <summary>Waits for the display and keeps it: SDL serves one thread, and another window steals clicks.</summary>
 public sealed class DisplayLock : IDisposable
 {
     private readonly Mutex _mutex;

@@ -74,7 +74,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         Assert.True(Game.Shows("Acércate para desbloquear los objetivos"));
         Leave();
         Open("MapButton", "back in the world");
-        Assert.True(Vector3.Distance(view, Camera.Main.Node.Position) < 1, "The map's gestures have moved the 3D view.");
+        Assert.True(Vector3.Distance(view, Camera.Main.Node.Position) < 1, "The map has moved the 3D view.");
     }
 
     private void BrowseTheProfile()

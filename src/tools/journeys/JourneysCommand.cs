@@ -11,8 +11,8 @@ internal static class JourneysCommand
     {
         var name = new Argument<string>("name")
         {
-            Description = "Only the journeys whose name contains this.",
-            DefaultValueFactory = _ => "Journey",
+            Description = "Only this one: Demo, FakeEdition, Town, Venue or Launcher.",
+            DefaultValueFactory = _ => "",
         };
         var command = new Command("journeys", "Play the game end to end, leaving screenshots in artifacts/.") { name };
         command.SetAction(given => Run(given.GetRequiredValue(name)));
@@ -25,7 +25,7 @@ internal static class JourneysCommand
         using var tests = Process.Start("dotnet",
         [
             "test", Path.Combine(checkout, "tests", "journeys"),
-            "--filter", $"FullyQualifiedName~{name}",
+            "--filter", $"FullyQualifiedName~{name}Journey.",
             "--", "RunConfiguration.TreatNoTestsAsError=true",
         ]);
         tests.WaitForExit();

@@ -7,6 +7,7 @@ namespace Tests.Journeys;
 /// Nothing can be read from the other process but its window. So a rehearsal on the stepped clock first learns what
 /// each screen looks like and where its button is, and the player then answers whichever is showing, at any pace.
 /// </remarks>
+[Collection(nameof(Journey))]
 public sealed class LauncherJourney
 {
     private const string NameField = "step03/edit_area/edit_text";
@@ -47,7 +48,7 @@ public sealed class LauncherJourney
         Assert.Superset(new HashSet<string> { "consent", "name", "world", "exit" }, met.ToHashSet());
     }
 
-    /// <summary>Glances at the game until it has ended, the time is up or the glance says that it is enough.</summary>
+    /// <summary>Glances at the game until it has ended, the time is up or a glance is enough.</summary>
     private static void Watch(LaunchedGame game, TimeSpan patience, Func<bool> isEnough)
     {
         var waited = Stopwatch.StartNew();

@@ -1,12 +1,11 @@
 using Desktop.Cameras;
 using Desktop.Tracking;
 
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Tests.Journeys;
 
 /// <summary>A play-through in the real window, on the stepped clock, by taps, drags and keys alone.</summary>
 /// <remarks>The game's state is read only to aim and to assert; BannedSymbols.txt keeps the short cuts out.</remarks>
+[Collection(nameof(Journey))]
 public abstract partial class Journey : IDisposable
 {
     /// <summary>Long enough for any screen to move in and take taps.</summary>
