@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Tests.Journeys;
 
-/// <summary>The game as run.sh starts it: a process of its own, on the real clock, with the desktop's devices.</summary>
+/// <summary>The game as run.sh starts it: a process of its own, on the real clock and devices.</summary>
 internal sealed class LaunchedGame : IDisposable
 {
     /// <summary>The window's default width against the screen's.</summary>
