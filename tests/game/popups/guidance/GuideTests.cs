@@ -41,8 +41,10 @@ public sealed class GuideTests
         game.DismissRewards();
         Assert.Equal("0/2 - Los siete minutos", game.TextOf($"{Story}/globo_base/Image/title"));
         game.Tap($"{Story}/background");
-        game.Wait(1);
+        game.Wait(3);
 
+        // The story has led on to the search game.
+        game.Back();
         game.Await(game.Server.FoundAR("fuente"));
         game.DismissRewards();
 
