@@ -150,16 +150,21 @@ public sealed partial class BuiltInContentTests : IDisposable
     public void TheTownsTranslationsMatchItsTextsAndKeepTheirPlaceholders()
     {
         var (config, missions) = Load("town");
-        var everything = Json.Write(config) + Json.Write(missions);
+        var months = Enumerable.Range(1, 12).Select(month => AgendaDates.MonthName(new DateTime(2030, month, 1)));
+        var everything = Json.Write(config) + Json.Write(missions) + string.Join(' ', months);
 
         var table = Json.Parse<TranslationEntries>(_backend.Value.Experience("town").Translations.ToJsonString());
 
         Assert.NotEmpty(table.texts ?? []);
         Assert.All(table.texts ?? [], entry =>
         {
-            Assert.Contains(entry.text, everything);
+            Assert.Contains(Json.Write(entry.text).Trim('"'), everything);
             Assert.Equal(Placeholders(entry.text), Placeholders(entry.GetTranslation("English")));
         });
+
+        // A word or a name, such as "Selfie", may be the same in both languages.
+        var sentences = config.texts.texts.Select(row => row.text.value).Where(text => text.Split(' ').Length > 2);
+        Assert.Empty(sentences.Except((table.texts ?? []).Select(entry => entry.text)));
     }
 
     [GeneratedRegex("^(CONTACT_|HOUR_|VIRTUAL_|WEBVIEW_)|^(NAME|BASQUE|CONTINUE|APPLE_BET_POLICY|DATA_POLICY_REJECT)$"
