@@ -7,11 +7,15 @@ public readonly record struct TileKey(int Zoom, int X, int Y)
     public const double Equator = 40_075_016.686;
 
     private const double MaxLatitude = 85.0511;
+    private const int DeepestOverview = 13;
 
     /// <summary>The number of tiles along each side of the world at this zoom.</summary>
     public int Count => 1 << Zoom;
 
     public bool IsOnEarth => Zoom is >= 0 and <= 30 && X >= 0 && X < Count && Y >= 0 && Y < Count;
+
+    /// <summary>Whether it holds so much of a city that only rivers, woods and main roads can be told apart.</summary>
+    public bool IsOverview => Zoom <= DeepestOverview;
 
     public double West => LongitudeAt(X);
 

@@ -13,12 +13,10 @@ public static class TilePainter
     private const float CornerRadius = 1.4f;
     private const float SeamWidth = 0.7f;
 
-    // From far away, lanes and small parks would only be speckle: main roads and rivers carry the picture instead.
-    private const int OverviewZoom = 13;
+    // From far away, lanes would only be speckle: main roads and rivers carry the picture instead.
     private const float MainRoadWidth = 13;
-    private const float OverviewRoadPixels = 1.7f;
-    private const float OverviewRiverPixels = 5;
-    private const float OverviewParkOpacity = 0.4f;
+    private const float OverviewRoadPixels = 1.4f;
+    private const float OverviewRiverPixels = 14;
 
     public static byte[] Png(StreetTile tile)
     {
@@ -36,8 +34,7 @@ public static class TilePainter
     private static void Paint(SKCanvas canvas, StreetTile tile)
     {
         var scale = Pixels / tile.Frame.Size.X;
-        var isOverview = tile.Key.Zoom <= OverviewZoom;
-        var visibleWays = isOverview
+        var visibleWays = tile.Key.IsOverview
             ? MainWays(tile, scale)
             : tile.Ways.FindAll(way => way.Width * scale > ThinnestLine);
         canvas.Clear(StreetPalette.Ground.ToSkia());
@@ -46,8 +43,7 @@ public static class TilePainter
         foreach (var surface in Enum.GetValues<Surface>())
         {
             var color = StreetPalette.Of(surface);
-            var fill = isOverview && surface == Surface.Park ? color with { A = OverviewParkOpacity } : color;
-            PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), fill);
+            PaintAreas(canvas, tile.Areas.Where(area => area.Surface == surface), color);
             PaintWays(canvas, visibleWays.Where(way => way.Surface == surface), color);
         }
 

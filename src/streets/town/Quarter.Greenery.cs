@@ -38,7 +38,12 @@ internal sealed partial class Quarter
 
     private void BuildGarden(Vector2[] block)
     {
-        AddArea(Surface.Park, block);
+        // Without the houses around them, gardens are only speckle.
+        if (HasHouses)
+        {
+            AddArea(Surface.Park, block);
+        }
+
         PlantLawn(block);
     }
 

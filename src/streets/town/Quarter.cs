@@ -7,6 +7,7 @@ namespace Streets;
 /// <param name="place">Where that crossing lies in the tile.</param>
 internal sealed partial class Quarter(long column, long row, StreetTile tile, Vector2 place)
 {
+    private const int QuartersPerAvenue = 3;
     private const float AvenueWidth = 15;
     private const float StreetWidth = 12;
     private const float LaneWidth = 8.5f;
@@ -24,21 +25,24 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
 
     private Vector2[] Outline => field ??= [Crossing(0, 0), Crossing(1, 0), Crossing(1, 1), Crossing(0, 1)];
 
+    private bool IsWooded => TownLattice.IsWooded(column, row);
+
     public void Build()
     {
         var isRiver = TownLattice.IsRiver(row);
         var isQuay = isRiver || TownLattice.IsRiver(row - 1);
-        AddWay(Surface.Street, isQuay || row % 3 == 0 ? AvenueWidth : StreetWidth, Outline[0], Outline[1]);
-        if (!isRiver || column % 3 != 1)
+        var southWidth = isQuay || row % QuartersPerAvenue == 0 ? AvenueWidth : StreetWidth;
+        AddWay(Surface.Street, southWidth, Outline[0], Outline[1]);
+        if (!isRiver || column % QuartersPerAvenue != 1)
         {
-            AddWay(Surface.Street, column % 3 == 0 ? AvenueWidth : StreetWidth, Outline[0], Outline[3]);
+            AddWay(Surface.Street, column % QuartersPerAvenue == 0 ? AvenueWidth : StreetWidth, Outline[0], Outline[3]);
         }
 
         if (isRiver)
         {
             BuildRiver();
         }
-        else if (_dice.Chance(TownLattice.IsRiver(row + 1) ? 0.3f : 0.09f))
+        else if (_dice.Chance(TownLattice.IsRiver(row + 1) ? 0.3f : 0.09f) || IsWooded)
         {
             BuildPark();
         }

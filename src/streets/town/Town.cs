@@ -9,6 +9,9 @@ public static class Town
     /// <summary>Streets and trees reach this far out of their quarter.</summary>
     private const float Overhang = 24;
 
+    /// <summary>The same for an overview, whose river is drawn far wider than it is.</summary>
+    private const float OverviewOverhang = 160;
+
     public static StreetTile Tile(TileKey key)
     {
         var size = TownLattice.WorldSize / key.Count;
@@ -22,7 +25,16 @@ public static class Town
                 HasHouses = key.Zoom >= HouseZoom,
                 HasTrees = key.Zoom >= Planting.MinZoom,
             };
-            if (tile.Frame.Touches(quarter.Bounds.Grown(Overhang)))
+            if (!tile.Frame.Touches(quarter.Bounds.Grown(key.IsOverview ? OverviewOverhang : Overhang)))
+            {
+                continue;
+            }
+
+            if (key.IsOverview)
+            {
+                quarter.BuildOverview();
+            }
+            else
             {
                 quarter.Build();
             }

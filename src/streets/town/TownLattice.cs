@@ -10,7 +10,10 @@ internal static class TownLattice
     public const double WorldSize = TileKey.Equator * 0.766;
 
     private const double Pitch = 124;
-    private const int RowsPerRiver = 19;
+    private const int RowsPerRiver = 57;
+    private const int FirstRiver = 38;
+    private const int CellsPerBorough = 24;
+    private const float WidestWood = 8;
     private const double RiverNarrowing = 20;
     private const float Shake = 21;
     private const float QuayShake = 5;
@@ -20,7 +23,20 @@ internal static class TownLattice
     private const int Stray = 3;
 
     /// <summary>Whether a river runs between this row of crossings and the next.</summary>
-    public static bool IsRiver(long row) => row % RowsPerRiver == 0;
+    public static bool IsRiver(long row) => (row - FirstRiver) % RowsPerRiver == 0;
+
+    /// <summary>Whether a cell lies in a wood. Most boroughs have one, an oval of cells.</summary>
+    public static bool IsWooded(long column, long row)
+    {
+        var (east, north) = (BoroughOf(column), BoroughOf(row));
+        var dice = new Dice(east, north, purpose: -1);
+        var heart = new Vector2(CellsPerBorough / 2f) + dice.Offset(CellsPerBorough / 2f - WidestWood);
+        var reach = new Vector2(dice.Between(3, WidestWood), dice.Between(3, WidestWood));
+        var cell = new Vector2(column - east * CellsPerBorough, row - north * CellsPerBorough);
+        return dice.Chance(0.7f) && ((cell - heart) / reach).Length() < 1;
+
+        static long BoroughOf(long line) => (long)Math.Floor((double)line / CellsPerBorough);
+    }
 
     public static (double X, double Y) Crossing(long column, long row)
     {

@@ -1,0 +1,36 @@
+namespace Streets;
+
+internal sealed partial class Quarter
+{
+    private const int QuartersPerBoulevard = 4 * QuartersPerAvenue;
+
+    /// <summary>Far wider than it is, as on any map of a whole city.</summary>
+    private const float BoulevardWidth = 76;
+
+    /// <summary>Only what tells from far away: the river, the woods and the avenues, some of them drawn bold.</summary>
+    public void BuildOverview()
+    {
+        SketchAvenue(row, Outline[1]);
+        SketchAvenue(column, Outline[3]);
+        if (TownLattice.IsRiver(row))
+        {
+            BuildRiver();
+        }
+        else if (IsWooded)
+        {
+            AddArea(Surface.Park, Outline);
+        }
+    }
+
+    private void SketchAvenue(long line, Vector2 end)
+    {
+        if (line % QuartersPerBoulevard == 0)
+        {
+            AddWay(Surface.Street, BoulevardWidth, Outline[0], end);
+        }
+        else if (line % QuartersPerAvenue == 0 && !IsWooded && !TownLattice.IsRiver(row))
+        {
+            AddWay(Surface.Street, AvenueWidth, Outline[0], end);
+        }
+    }
+}
