@@ -4,6 +4,7 @@ namespace Tests.GameLayer.World;
 
 public sealed class MarkersInPlayTests : IDisposable
 {
+    private const string Label = "content/point_info";
     private const string Captor = "content/point_info/player_name";
     private const string Stars = "content/point_info/stars";
 
@@ -31,6 +32,23 @@ public sealed class MarkersInPlayTests : IDisposable
         {
             _game.WalkTo("palacio", metres);
             return (Shows("palacio", "content"), Shows("palacio", Stars), Shows("palacio", "Image/wave"));
+        }
+    }
+
+    [Fact]
+    public void ALabelFadesWhileANearerMarkerStandsInFrontOfIt()
+    {
+        _game.Start().WalkTo("palacio");
+        var (near, far) = (_game.Marker("palacio"), _game.Marker("fuente"));
+
+        Assert.Equal((1, 0), OpacitiesWithTheFarOneAt(new Vector3(0, 0, 4)));
+        Assert.Equal((1, 1), OpacitiesWithTheFarOneAt(new Vector3(-56, 0, 4)));
+
+        (float Near, float Far) OpacitiesWithTheFarOneAt(Vector3 offset)
+        {
+            far.Position = near.Position + offset;
+            _game.Wait(2);
+            return (Part("palacio", Label).Rect!.Opacity, Part("fuente", Label).Rect!.Opacity);
         }
     }
 

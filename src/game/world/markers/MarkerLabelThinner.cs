@@ -1,0 +1,57 @@
+namespace Game.World;
+
+/// <summary>On the camera, fades out the labels that nearer markers stand in front of.</summary>
+public sealed class MarkerLabelThinner : Component
+{
+    private const float SecondsBetweenLooks = 0.3f;
+    private const float FadeSeconds = 0.2f;
+
+    private readonly List<(MarkerLabel Label, float Opacity)> _fading = [];
+    private float _untilNextLook;
+
+    protected override void OnLateUpdate()
+    {
+        if ((_untilNextLook -= DeltaTime) <= 0)
+        {
+            _untilNextLook = SecondsBetweenLooks;
+            ChooseLabels(Node.Require<Camera>());
+        }
+
+        var step = DeltaTime / FadeSeconds;
+        foreach (var (label, opacity) in _fading)
+        {
+            label.Rect.Opacity += Math.Clamp(opacity - label.Rect.Opacity, -step, step);
+        }
+    }
+
+    private void ChooseLabels(Camera camera)
+    {
+        _fading.Clear();
+        List<Rect> taken = [];
+        foreach (var label in NearestFirst(camera))
+        {
+            List<Rect> lines = [.. label.Lines];
+            var isClear = !lines.Exists(line => taken.Exists(line.Overlaps));
+            var opacity = isClear ? 1 : 0;
+            if (label.Rect.Opacity != opacity)
+            {
+                _fading.Add((label, opacity));
+            }
+
+            taken.AddRange(isClear ? lines : []);
+            if (label.pin is { } pin)
+            {
+                taken.Add(pin.ScreenBounds);
+            }
+        }
+    }
+
+    // A little beyond the screen's edges too, so that a label has been judged by the time it comes into view.
+    private static IEnumerable<MarkerLabel> NearestFirst(Camera camera) =>
+        from label in Roster<MarkerLabel>.Members
+        where label.HasContent
+        let place = camera.WorldToViewport(label.Node.Parent!.Position)
+        where place is { Z: > 0, X: > -0.25f and < 1.25f }
+        orderby place.Z
+        select label;
+}
