@@ -35,6 +35,9 @@ public sealed class DemoApiTests : BackendTest
     {
         var api = new DemoApi(Fair, "");
         var start = Load(api).initialPlayerLocation.toCoordinate().convertCoordinateToVector2D();
+
+        // The first plots dealt are the north-western one and the middle one.
+        Host.Random.Script(0.5, 0.5, 0, 0.5, 0.1, 0.5, 0.5, 0.5, 0.5);
         Host.Random.Script(0, 0.9999, 0.5, 0.499);
 
         var places = Host.Await(api.GetMissionsData()).missions.ConvertAll(mission => mission.location);
@@ -43,6 +46,20 @@ public sealed class DemoApiTests : BackendTest
         Assert.InRange(Vector2.Distance(new Vector2(-400, 399), offsets[0]), 0, 1);
         Assert.InRange(Vector2.Distance(new Vector2(15, -15), offsets[2]), 0, 1);
         Assert.Equal((39.501, 2), (places[1].lat, places[0].alt));
+    }
+
+    [Fact]
+    public void TheBuiltInMissionsLieOnEverySideOfTheStart()
+    {
+        Backend.Stop();
+        var api = new DemoApi(Fair, "");
+        var start = Load(api).initialPlayerLocation.toCoordinate().convertCoordinateToVector2D();
+
+        var plots = Host.Await(api.GetMissionsData()).missions
+            .Select(mission => mission.location.toCoordinate().convertCoordinateToVector2D() - start)
+            .Select(offset => Vector2.Round(offset * 3 / 800));
+
+        Assert.Equal(9, plots.Distinct().Count());
     }
 
     [Theory]
