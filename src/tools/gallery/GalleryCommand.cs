@@ -65,12 +65,13 @@ internal static class GalleryCommand
         }
     }
 
-    // The game fills most texts in, so an empty one shows its node's name to give the layout something to hold.
+    // The game shows most views and fills their texts in, so the gallery stands in for it.
     private static void Pose(SceneNode view)
     {
+        view.Active = true;
         foreach (var text in view.GetAllBelow<Text>().Where(text => text.Content.Length == 0).ToList())
         {
-            text.Content = text.Node.GetAbove<TextField>() is null ? text.Node.Name : "";
+            text.Content = text.Node.GetAbove<TextField>() is null ? SampleWords.For(text) : "";
         }
 
         view.GetAllBelow<MoveInOut>().ToList().ForEach(move => move.MoveIn());
