@@ -34,7 +34,8 @@ internal static class LineBreaker
         var pen = 0f;
         for (var i = line.Start; i < line.End && (pen += glyphs[i].Advance) <= width; i++)
         {
-            if (!glyphs[i].IsBlank)
+            // A stop or a comma would run into the ellipsis.
+            if (glyphs[i] is { IsBlank: false, Letter: not ('.' or ',' or ';' or ':') })
             {
                 end = i + 1;
             }
