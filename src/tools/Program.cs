@@ -9,6 +9,7 @@ var tools = new Command("dev.sh", "Developer commands for Ambrivo.")
     ClipsCommand.Create(),
     GalleryCommand.Create(),
     JourneysCommand.Create(),
+    MonkeyCommand.Create(),
     SoundsCommand.Create(),
     TileCommand.Create(),
 };

@@ -38,6 +38,9 @@ public sealed class MoveInOut : UIComponent
     /// <summary>True from the call that starts a move until the move ends or the element is no longer shown.</summary>
     public bool IsAnimating => _move is not null;
 
+    /// <summary>Whether the latest move, under way or over, was the one out.</summary>
+    public bool IsSentOut { get; private set; }
+
     /// <summary>Whether it has faded out, so that taps must pass through it.</summary>
     internal bool HasVanished => Fade && _away == 1 && !IsAnimating;
 
@@ -98,7 +101,7 @@ public sealed class MoveInOut : UIComponent
     private void Start(Move move)
     {
         RememberRest();
-        (_move, _elapsed, _hasEntered) = (move, 0, IsLive);
+        (_move, _elapsed, _hasEntered, IsSentOut) = (move, 0, IsLive, move.To == 1);
         Show(move.From);
         if (!IsLive)
         {

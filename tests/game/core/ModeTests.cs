@@ -80,6 +80,20 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void GiftsOpenedAgainWhileTheyMoveOutStayOpen()
+    {
+        using var game = GameDriver.Sample().Start();
+        game.Tap("GiftsButton");
+        game.Tap($"{Gifts}/top_bar/Button");
+
+        game.Step(3);
+        game.Find("HUDBottomButtons").Require<HUDBottomButtonsCollaborator>().OpenGifts();
+        game.Wait(2);
+
+        Assert.Equal([Gifts], Views(game));
+    }
+
+    [Fact]
     public void TheFoldersPutTheBarAwayAndLeaveTheModeAlone()
     {
         using var game = GameDriver.Sample();

@@ -52,6 +52,18 @@ public sealed class ObjectiveMakerTests : ModelFixture
         Assert.Equal(expected, _heard);
     }
 
+    [Fact]
+    public void ARunOverTheMapLeavesTheWorldOff()
+    {
+        _world.SetActive(false);
+        var maker = NewMaker(near: true);
+
+        maker.Start(requiredItems: 0);
+        maker.Finish();
+
+        Assert.False(_world.activeSelf);
+    }
+
     private Maker NewMaker(bool near) => new(_dialog, near, _heard, _world);
 
     private sealed class Maker(AccesibleUI dialog, bool near, List<string> heard, AccessibleGO world) : ObjectiveMaker(

@@ -21,6 +21,9 @@ public sealed class TestWeb : IWeb, IDisposable
     private readonly Lazy<HttpTransport> _transport = new(() => new HttpTransport(
         new SocketsHttpHandler { UseProxy = false, PooledConnectionLifetime = TimeSpan.Zero }));
 
+    /// <summary>Gives the seconds of game time that each reply takes to arrive; none by default.</summary>
+    public Func<float> Latency { get; set; } = () => 0;
+
     public IReadOnlyList<WebRequest> Requests => _sent.ConvertAll(sent => sent.Request);
 
     /// <summary>The transfers that have not ended; a test may complete a stalled one by hand.</summary>
@@ -49,7 +52,7 @@ public sealed class TestWeb : IWeb, IDisposable
         {
             if (reply is not null)
             {
-                transfer.Complete(reply);
+                Deliver(reply, transfer);
             }
         });
         return transfer;
@@ -61,6 +64,18 @@ public sealed class TestWeb : IWeb, IDisposable
         {
             _sent.ForEach(sent => sent.Transfer.Abort());
             _transport.Value.Dispose();
+        }
+    }
+
+    private void Deliver(WebReply reply, WebTransfer transfer)
+    {
+        if (Latency() is > 0 and var seconds)
+        {
+            Async.Wait(seconds).Done(() => transfer.Complete(reply));
+        }
+        else
+        {
+            transfer.Complete(reply);
         }
     }
 

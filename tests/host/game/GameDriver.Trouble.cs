@@ -20,6 +20,18 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>The logged errors, reports and raw texts so far that were not expected.</summary>
+    public List<string> Trouble()
+    {
+        string[] trouble =
+        [
+            .. Log.Errors.Select(error => $"Logged: {error}"),
+            .. _reports.Select(report => $"Reported: {report}"),
+            .. _rawTexts.Select(text => $"Shown raw: {text}"),
+        ];
+        return [.. trouble.Distinct().Where(line => !_expected.Exists(line.Contains))];
+    }
+
     // A key such as SOME_TEXT, or a placeholder such as %NAME that nothing has filled in.
     [GeneratedRegex(@"\b[A-Z][A-Z0-9]*(_[A-Z0-9]+)+\b|%[A-Z]+\d?\b")]
     private static partial Regex RawText();
@@ -38,14 +50,7 @@ public sealed partial class GameDriver
 
     private void FailOnTrouble()
     {
-        string[] trouble =
-        [
-            .. Log.Errors.Select(error => $"Logged: {error}"),
-            .. _reports.Select(report => $"Reported: {report}"),
-            .. _rawTexts.Select(text => $"Shown raw: {text}"),
-        ];
-        var unexpected = trouble.Distinct().Where(line => !_expected.Exists(line.Contains)).ToList();
-        if (unexpected.Count > 0)
+        if (Trouble() is { Count: > 0 } unexpected)
         {
             throw new InvalidOperationException(string.Join('\n', unexpected));
         }

@@ -32,6 +32,20 @@ public class GUIAnimGroup
 
     public Promise MoveAllOut() => Promise.All(allControllers.Values.Select(controller => controller.MoveOut()));
 
+    /// <summary>Moves out and then deactivates the view, unless it has been moved in again meanwhile.</summary>
+    public Promise MoveAllOutAndDeactivate(AccessibleGO view)
+    {
+        var movedOut = MoveAllOut();
+        var leaving = allControllers.Values.Where(controller => controller.isPlaying()).ToList();
+        return movedOut.Then(() =>
+        {
+            if (leaving is [] || leaving.Exists(controller => controller.IsSentOut))
+            {
+                view.SetActive(false);
+            }
+        });
+    }
+
     /// <summary>Moves in, runs the callback, stays for some seconds and moves out.</summary>
     public Promise MoveAllInAndOut(float seconds, Action? callbackBetween = null) => MoveAllIn()
         .Then(() =>

@@ -8,6 +8,8 @@ public class MoveInOutController(MoveInOut anim)
     {
     }
 
+    public bool IsSentOut => anim.IsSentOut;
+
     public Promise MoveIn() => Play(anim.MoveIn);
 
     public Promise MoveOut() => Play(anim.MoveOut);

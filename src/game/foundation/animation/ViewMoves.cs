@@ -14,5 +14,5 @@ public static class ViewMoves
     }
 
     public static Promise MoveOutAndDeactivate(this AccessibleGO view) =>
-        view.MoveAllOut().Then(() => view.SetActive(false));
+        GUIAnimGroup.Create(view).MoveAllOutAndDeactivate(view);
 }

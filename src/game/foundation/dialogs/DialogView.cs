@@ -12,7 +12,7 @@ public abstract class DialogView : UIComponent, IDialogView
     public virtual Promise Hide()
     {
         DisableEvents();
-        return GUIAnimGroup.Create(ui).MoveAllOut().Then(() => ui.SetActive(false));
+        return ui.MoveOutAndDeactivate();
     }
 
     public virtual Promise Show()

@@ -11,6 +11,8 @@ public abstract class ScreenMaker(
 
     protected readonly MissionPopups popups = popups;
 
+    private bool _hasHiddenWorld;
+
     /// <summary>Where screens and popups go. It is taken now, because a destroyed dialog has no parent.</summary>
     protected AccesibleUI Layer { get; } = ui.Parent;
 
@@ -30,6 +32,7 @@ public abstract class ScreenMaker(
     protected void BeginRun()
     {
         ui.IfAlive(disableButtons);
+        _hasHiddenWorld |= world3DGO is { activeSelf: true };
         world3DGO?.SetActive(false);
     }
 
@@ -42,9 +45,15 @@ public abstract class ScreenMaker(
     protected void EnableButtons() => ui.IfAlive(enableButtons);
 
     /// <summary>Gives the world back, and tells those who must restart what hiding it has stopped.</summary>
+    /// <remarks>A world that was off already, as it is under the 2D map, stays off.</remarks>
     protected void ShowWorld()
     {
-        world3DGO?.SetActive(true);
+        if (_hasHiddenWorld)
+        {
+            _hasHiddenWorld = false;
+            world3DGO?.SetActive(true);
+        }
+
         Broadcaster.Broadcast(nameof(GameEvents.WORLD3D_REACTIVATED));
     }
 }

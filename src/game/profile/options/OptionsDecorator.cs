@@ -102,11 +102,7 @@ public sealed partial class OptionsDecorator : ISubScreen
     {
         InteractionSystem.DisableInteraction();
         onClosed.Dispatch();
-        group.MoveAllOut().Done(() =>
-        {
-            ui.SetActive(false);
-            InteractionSystem.EnableInteraction();
-        });
+        group.MoveAllOutAndDeactivate(ui).Done(() => InteractionSystem.EnableInteraction());
     }
 
     private void SetUpSound()

@@ -62,11 +62,7 @@ public sealed partial class HotPrizesListDecorator : ClickableScrollContainer<Gi
     {
         InteractionSystem.DisableInteraction();
         onClosed.Dispatch();
-        group.MoveAllOut().Done(() =>
-        {
-            InteractionSystem.EnableInteraction();
-            ui.SetActive(false);
-        });
+        group.MoveAllOutAndDeactivate(ui).Done(() => InteractionSystem.EnableInteraction());
     }
 
     private void SetTexts()

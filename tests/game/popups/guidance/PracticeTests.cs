@@ -69,6 +69,19 @@ public sealed class PracticeTests
     }
 
     [Fact]
+    public void ReadingMoreOfThePracticeMissionReportsNoMissingText()
+    {
+        using var game = GameDriver.Sample("venue").Start(Done);
+        game.CheckInAtPractice();
+        game.OpenPractice();
+
+        game.Tap("readmore/Button");
+
+        game.Find("popup_brick_text(Clone)");
+        Assert.Empty(game.Reports);
+    }
+
+    [Fact]
     public void TheVisitorCannotLeaveThePracticeDialog()
     {
         using var game = GameDriver.Demo().Start(Done);
