@@ -17,6 +17,21 @@ public sealed class MissionBarTests : TownTest
     private IReadOnlyList<SceneNode> Cards => Game.Find("ui_group/point_information").Children;
 
     [Fact]
+    public void TheCameraOrbitsAgainAfterAnObjectiveWhoseDialogClosedUnderIt()
+    {
+        Game.WalkTo("palacio");
+        Open("palacio");
+        Game.Tap("objective_icon_selfie(Clone)");
+        Bar.Close();
+        Game.Wait(2);
+
+        Game.Back();
+
+        Assert.False(Game.IsShown(Dialog));
+        Assert.True(CameraOrbits);
+    }
+
+    [Fact]
     public void AFarMarkerRaisesACardThatUnfoldsIntoTheDialogAndTheBackKeyFoldsIt()
     {
         Game.WalkTo("palacio", metresAway: 70);

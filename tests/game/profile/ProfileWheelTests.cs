@@ -29,6 +29,17 @@ public sealed class ProfileWheelTests : IDisposable
     }
 
     [Fact]
+    public void AClosingWheelOpensNoSection()
+    {
+        game.Start().OpenWheel().Tap("CloseButton");
+
+        game.Tap(TestHost.ScreenPointOf(game.Find("ButtonTrophies")));
+        game.Wait(1);
+
+        Assert.False(game.IsShown("trophies_dialog(Clone)"));
+    }
+
+    [Fact]
     public void TheButtonIsHighlightedUntilItsFirstTap()
     {
         game.Start();

@@ -109,12 +109,19 @@ public sealed partial class Monkey
     private void DragSomething() =>
         Drag(ChooseTarget()?.Point ?? _aim.Anywhere(), _aim.Anywhere(), Between(0.05f, 0.6f));
 
+    /// <summary>Leafs through some pages and taps the last, as videos and panoramas come after the pictures.</summary>
     private void Swipe()
     {
         var pages = _aim.Choose(node => node.Get<PagedView>() is not null);
         var height = (pages?.Point ?? _aim.Anywhere()).Y;
         var (from, to) = Chance(0.7) ? (600, 120) : (120, 600);
-        Drag(new Vector2(from, height), new Vector2(to, height), Between(0.1f, 0.5f));
+        for (var left = _random.Next(1, 7); left > 0; left--)
+        {
+            Drag(new Vector2(from, height), new Vector2(to, height), Between(0.1f, 0.3f));
+            _game.Wait(Between(0, 0.5f));
+        }
+
+        Tap(new Vector2(360, height), "the page");
     }
 
     /// <summary>Upwards from the foot of the screen, as a throw is made.</summary>

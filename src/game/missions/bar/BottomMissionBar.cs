@@ -37,6 +37,7 @@ public sealed class BottomMissionBar : IClosable
         this.missionFactory = missionFactory;
         pointInfo = ui.Child("point_information");
         pointInfo.SetActive(false);
+        Broadcaster.AddListener(nameof(GameEvents.WORLD3D_REACTIVATED), OnWorldReactivated);
     }
 
     public Mission? SelectedMission => currentMission;
@@ -107,6 +108,15 @@ public sealed class BottomMissionBar : IClosable
         if (mission.type != Mission.FAKE_MISSION_ID)
         {
             BackButtonCloser.Add(view);
+        }
+    }
+
+    // A dialog that closed under one of its screens found the world hidden, and so left the gesture off.
+    private void OnWorldReactivated()
+    {
+        if (missionDialog?.IsFolded() != false)
+        {
+            gesture.Enabled = world3D.activeSelf;
         }
     }
 

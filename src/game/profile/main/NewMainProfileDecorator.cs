@@ -46,9 +46,12 @@ public sealed class NewMainProfileDecorator : ProfileMenuDecorator
 
     protected override AccesibleUI SubmenuParent { get; }
 
+    private UIGroup Wheel => ui.Child("Wheel").SceneNode.GetOrAdd<UIGroup>();
+
     public void Open()
     {
         UpdateFields();
+        Wheel.BlocksTaps = true;
         profileAnimator.Play("OpenProfileWheel");
     }
 
@@ -70,6 +73,8 @@ public sealed class NewMainProfileDecorator : ProfileMenuDecorator
 
     private void CloseWith(string state)
     {
+        // A section chosen from the closing wheel would open over the world, and leave its gesture off.
+        Wheel.BlocksTaps = false;
         CancelPendingSubmenus();
         onMainProfileClosed.Dispatch();
         profileAnimator.Play(state);
