@@ -157,7 +157,9 @@ public sealed partial class Monkey
         {
             _game.Runtime.Input.SendTouch(new Touch(1, phase, middle - offset));
             _game.Runtime.Input.SendTouch(new Touch(2, phase, middle + offset));
-            _game.WaitUntil(() => !_game.Runtime.Input.HasQueued);
+
+            // A finger that lands or lifts has a frame to itself.
+            _game.Step(phase == TouchPhase.Moved ? 1 : 2);
         }
     }
 
