@@ -17,7 +17,7 @@ public sealed partial class Monkey
         "🙂", "a\nb", new('m', 300),
     ];
 
-    /// <summary>A keen monkey heads for the missions and seldom backs out, or it would never finish an objective.</summary>
+    /// <summary>A keen monkey heads for the missions and seldom backs out, so that it finishes objectives.</summary>
     private bool _isKeen;
 
     /// <summary>What leads into a mission and through its objectives.</summary>
