@@ -49,7 +49,8 @@ public partial class TestHost
             if (Clock.RealTime > deadline)
             {
                 var inFront = Raycaster.CastAll(before).FirstOrDefault().Node?.Path ?? "nothing";
-                throw new InvalidOperationException($"'{node.Path}' cannot be tapped at {before}; in front is {inFront}.");
+                throw new InvalidOperationException(
+                    $"'{node.Path}' cannot be tapped at {before}; in front is {inFront}.");
             }
 
             Step();

@@ -26,5 +26,6 @@ internal static class SafeXml
     }
 
     private static XmlReader Open(string text) => XmlReader.Create(
-        new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, IgnoreWhitespace = true });
+        new StringReader(text),
+        new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore, IgnoreWhitespace = true });
 }

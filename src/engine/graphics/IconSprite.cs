@@ -18,7 +18,8 @@ internal sealed class IconSprite(string name, SKPath shape) : VectorSprite(name,
     {
         if (!Known.Value.TryGetValue(name, out var icon))
         {
-            icon = Known.Value[name] = new IconSprite(name, SKPath.ParseSvgPathData(Outlines.GetOrAdd(name, OutlineOf)));
+            var shape = SKPath.ParseSvgPathData(Outlines.GetOrAdd(name, OutlineOf));
+            icon = Known.Value[name] = new IconSprite(name, shape);
         }
 
         return icon;

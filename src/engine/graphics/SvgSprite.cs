@@ -27,15 +27,18 @@ public sealed class SvgSprite : VectorSprite
         var views = root.Elements().Where(element => element.Name.LocalName == "view");
         return new SvgSprite(name, picture, picture.CullRect)
         {
-            Cells = [.. views.Select(view => new SvgSprite((string?)view.Attribute("id") ?? "", picture, FrameOf(view)))],
+            Cells = [.. views.Select(view => CellOf(picture, view))],
         };
     }
 
     protected override void Draw(SKCanvas canvas) => canvas.DrawPicture(_picture);
 
-    private static SKRect FrameOf(XElement view) =>
-        ((string?)view.Attribute("viewBox"))?.Split(' ').Select(n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray()
-        is [var x, var y, var width, var height]
-            ? SKRect.Create(x, y, width, height)
+    private static SvgSprite CellOf(SKPicture sheet, XElement view)
+    {
+        var words = ((string?)view.Attribute("viewBox") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var numbers = Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
+        return numbers is [var x, var y, var width, var height]
+            ? new SvgSprite((string?)view.Attribute("id") ?? "", sheet, SKRect.Create(x, y, width, height))
             : throw new InvalidDataException("A view needs a viewBox of four numbers.");
+    }
 }

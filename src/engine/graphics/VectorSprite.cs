@@ -18,7 +18,8 @@ public abstract class VectorSprite(string name, SKRect frame) : Sprite(name)
     public override SKImage ImageFor(float pixelWidth)
     {
         // Sizes go in steps, or something that grows would be drawn afresh in every frame.
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(pixelWidth, SmallestWidth, LargestSide)) * SizesPerDoubling);
+        var doublings = MathF.Log2(Math.Clamp(pixelWidth, SmallestWidth, LargestSide));
+        var step = (int)MathF.Ceiling(doublings * SizesPerDoubling);
         if (!_imagesByStep.TryGetValue(step, out var image))
         {
             image = _imagesByStep[step] = Rasterize(MathF.Pow(2, (float)step / SizesPerDoubling), PixelType);

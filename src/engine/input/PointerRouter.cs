@@ -25,8 +25,9 @@ internal sealed class PointerRouter
         }
     }
 
-    private static IPressHandler[] PressHandlersFrom(SceneNode? start) =>
-        HandlersFrom<IPressHandler>(start).GroupBy(handler => ((Component)handler).Node).FirstOrDefault()?.ToArray() ?? [];
+    private static IPressHandler[] PressHandlersFrom(SceneNode? start) => HandlersFrom<IPressHandler>(start)
+        .GroupBy(handler => ((Component)handler).Node)
+        .FirstOrDefault()?.ToArray() ?? [];
 
     private void RouteFrame(InputState input)
     {

@@ -36,7 +36,12 @@ public static partial class Palette
 
         var named = Get(text[1..sign]);
         var amount = float.Parse(text.AsSpan(sign + 1), CultureInfo.InvariantCulture) / 100;
-        return text[sign] == '/' ? named with { A = amount } : Color.Lerp(named, text[sign] == '+' ? Color.White : Color.Black, amount);
+        return text[sign] switch
+        {
+            '+' => Color.Lerp(named, Color.White, amount),
+            '-' => Color.Lerp(named, Color.Black, amount),
+            _ => named with { A = amount },
+        };
     }
 
     [GeneratedRegex(@"var\(--(\w+), *(#\w+)\)")]

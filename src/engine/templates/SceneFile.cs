@@ -5,7 +5,8 @@ public static class SceneFile
 {
     public static void Open(string path)
     {
-        var template = AssetStore.BuiltIn.Load<Template>(path) ?? throw new ContentException($"There is no scene '{path}'.");
+        var template = AssetStore.BuiltIn.Load<Template>(path)
+            ?? throw new ContentException($"There is no scene '{path}'.");
         var holder = template.Instantiate();
         holder.Children.ToList().ForEach(node => node.SetParent(null, keepWorldPlacement: false));
         holder.DestroyNow();

@@ -5,7 +5,8 @@ public sealed class Template
 {
     private readonly NodePlan _plan;
 
-    private Template(string name, NodeOutline outline) => (Name, Outline, _plan) = (name, outline, new NodePlan(outline));
+    private Template(string name, NodeOutline outline) =>
+        (Name, Outline, _plan) = (name, outline, new NodePlan(outline));
 
     /// <summary>The last part of its path.</summary>
     public string Name { get; }

@@ -37,5 +37,6 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
     }
 
     private static bool CatchesTaps(Component component) =>
-        component is Graphic { Enabled: true, CatchesTaps: true } or ((Button or ScrollView or Slider) and { Enabled: true });
+        component is Graphic { Enabled: true, CatchesTaps: true }
+            or ((Button or ScrollView or Slider) and { Enabled: true });
 }

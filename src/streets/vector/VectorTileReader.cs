@@ -70,7 +70,8 @@ public sealed class VectorTileReader
         }
         else if (feature.Geometry is ILineal && tags.WayStyle is { } style)
         {
-            var lines = LineStringExtracter.GetLines(feature.Geometry).Select(Simplified).Where(line => line.Length > 1);
+            var lines = LineStringExtracter.GetLines(feature.Geometry)
+                .Select(Simplified).Where(line => line.Length > 1);
             _tile.Ways.AddRange(lines.Select(line => new Way(style.Surface, style.Width, line)));
         }
     }

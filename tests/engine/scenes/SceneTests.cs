@@ -9,7 +9,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_component_wakes_at_once_and_starts_in_its_first_active_frame()
+    public void AComponentWakesAtOnceAndStartsInItsFirstActiveFrame()
     {
         var parent = new SceneNode("parent") { Active = false };
         var diary = new SceneNode("child", parent).Add<Diary>();
@@ -23,13 +23,14 @@ public sealed class SceneTests : IDisposable
         Assert.False(diary.Node.IsDestroyed);
         _host.Step(2);
 
-        Assert.Equal(["wake", "enabled", "start", "update", "update", "update", "disabled", "destroyed"], diary.Entries);
+        Assert.Equal(
+            ["wake", "enabled", "start", "update", "update", "update", "disabled", "destroyed"], diary.Entries);
         Assert.True(diary.Node.IsDestroyed);
         Assert.Empty(Scene.Current.Roots);
     }
 
     [Fact]
-    public void A_component_that_throws_is_logged_with_its_stack_and_the_frame_goes_on()
+    public void AComponentThatThrowsIsLoggedWithItsStackAndTheFrameGoesOn()
     {
         new SceneNode().Add<Faulty>();
         var diary = new SceneNode().Add<Diary>();
@@ -41,7 +42,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_routine_waits_in_game_time_and_ends_with_its_nodes_activity()
+    public void ARoutineWaitsInGameTimeAndEndsWithItsNodesActivity()
     {
         var diary = new SceneNode().Add<Diary>();
         var ticks = 0;
@@ -65,7 +66,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_node_keeps_its_place_in_the_world_under_a_new_parent()
+    public void ANodeKeepsItsPlaceInTheWorldUnderANewParent()
     {
         var turned = new SceneNode { Position = new(5, 0, 0), EulerAngles = new(0, 90, 0), LocalScale = new(2) };
         var node = new SceneNode { Position = new(9, 1, 0) };
@@ -79,7 +80,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_camera_projects_to_the_screen_and_back()
+    public void ACameraProjectsToTheScreenAndBack()
     {
         var camera = new SceneNode { Position = new(0, 10, -10) }.Add<Camera>();
         camera.Node.Rotation = Rotations.Facing(-camera.Node.Position);
@@ -92,7 +93,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void A_new_run_starts_from_nothing()
+    public void ANewRunStartsFromNothing()
     {
         var counter = new RunLocal<int>(() => 1) { Value = 7 };
 

@@ -11,7 +11,7 @@ public sealed class TemplateTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void Styles_includes_and_overrides_fold_into_one_tree_in_the_current_colours()
+    public void StylesIncludesAndOverridesFoldIntoOneTreeInTheCurrentColours()
     {
         _host.Content.Add("offers/offer.v2.xml", """
             <Include from="kit/primary_button" height="120">
@@ -30,7 +30,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_of_a_live_tree_refers_to_its_own_nodes()
+    public void ACopyOfALiveTreeRefersToItsOwnNodes()
     {
         var original = _host.Show("""<Counter label="label"><Text name="label" top="8" height="40"/></Counter>""");
         original.Require<Counter>().Count();
@@ -43,7 +43,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_button_calls_the_method_that_it_is_bound_to()
+    public void AButtonCallsTheMethodThatItIsBoundTo()
     {
         var counter = _host.Show("""
             <Counter label="more/Text"><PrimaryButton name="more" clicked="Count"/></Counter>
@@ -65,7 +65,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("<Icon icon='NoSuchIcon'/>", "NoSuchIcon")]
     [InlineData("<Slider fill='nowhere'/>", "nowhere")]
     [InlineData("<Box></Text>", "Text")]
-    public void A_mistake_names_its_file_and_line_and_leaves_nothing_behind(string line, string culprit)
+    public void AMistakeNamesItsFileAndLineAndLeavesNothingBehind(string line, string culprit)
     {
         _host.Content.Add("broken.xml", $"<Panel>\n{line}\n</Panel>");
 
@@ -77,7 +77,7 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void A_template_that_includes_itself_is_a_mistake()
+    public void ATemplateThatIncludesItselfIsAMistake()
     {
         _host.Content.Add("loop.xml", """<Panel><Include from="loop"/></Panel>""");
 
@@ -85,13 +85,13 @@ public sealed class TemplateTests : IDisposable
     }
 
     [Fact]
-    public void Every_shipped_template_can_be_read()
+    public void EveryShippedTemplateCanBeRead()
     {
         Assert.Contains(AssetStore.BuiltIn.LoadAll<Template>(""), template => template.Name == "popup_card");
     }
 
     [Fact]
-    public void A_bundle_offers_its_files_by_path_and_kind_and_can_use_the_kit()
+    public void ABundleOffersItsFilesByPathAndKindAndCanUseTheKit()
     {
         var bundle = AssetBundle.FromZip(TestZip.Zip(
             ("Town/Logo.xml", """<Card><Image sprite="town/logo"/></Card>"""),
@@ -115,7 +115,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("/etc/outside.txt", 1)]
     [InlineData("inside\\..\\..\\outside.txt", 1)]
     [InlineData("huge.txt", AssetBundle.MaxUnpackedBytes + 1)]
-    public void A_bundle_that_leaves_its_root_or_unpacks_too_far_is_refused(string entry, int length) =>
+    public void ABundleThatLeavesItsRootOrUnpacksTooFarIsRefused(string entry, int length) =>
         Assert.Throws<InvalidDataException>(() => AssetBundle.FromZip(TestZip.Zip((entry, new string(' ', length)))));
 
     public sealed class Counter : UIComponent

@@ -14,11 +14,11 @@ public sealed class LayoutTests : IDisposable
     [InlineData("top='40' height='100' left='24' right='24'", 24, 1140, 672, 100)]
     [InlineData("right='8' bottom='8' square='88' pivot='0.5'", 624, 8, 88, 88)]
     [InlineData("width='200' height='100' x='10' y='-40'", 270, 550, 200, 100)]
-    public void Edges_and_sizes_place_an_element(string attributes, float x, float y, float width, float height) =>
+    public void EdgesAndSizesPlaceAnElement(string attributes, float x, float y, float width, float height) =>
         Assert.Equal(new Rect(x, y, width, height), _host.Show($"<Box {attributes}/>").Rect!.ScreenBounds);
 
     [Fact]
-    public void A_column_fits_its_content_at_once_also_while_inactive()
+    public void AColumnFitsItsContentAtOnceAlsoWhileInactive()
     {
         var card = _host.Show("""
             <Column width="300" height="fit" padding="10" gap="5" active="false">
@@ -39,7 +39,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_row_shares_what_is_left_and_a_grid_wraps()
+    public void ARowSharesWhatIsLeftAndAGridWraps()
     {
         var row = _host.Show("""<Row gap="10"><Box width="100"/><Box width="fill"/><Box width="fill"/></Row>""");
         var grid = _host.Show("""<Grid top="0" columns="2" gap="20" cell="0 50"><Box/><Box/><Box/></Grid>""");
@@ -55,7 +55,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("position='0 0 1000' scale='1 1 0'", true)]
     [InlineData("scale='0'", false)]
     [InlineData("active='false'", false)]
-    public void What_is_drawn_is_what_is_hit(string attributes, bool isThere)
+    public void WhatIsDrawnIsWhatIsHit(string attributes, bool isThere)
     {
         var box = _host.Show($"<Panel square='200' {attributes}><Box top='0' height='100'/></Panel>").Children[0];
         var upperHalf = new Vector2(360, 690);
@@ -66,7 +66,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void An_offscreen_canvas_shows_only_in_its_own_capture()
+    public void AnOffscreenCanvasShowsOnlyInItsOwnCapture()
     {
         var card = Template.Parse("<Canvas offscreen='true'><Box/></Canvas>").Instantiate().Require<Canvas>();
 

@@ -11,7 +11,7 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_click_sent_within_one_frame_still_has_both_its_edges()
+    public void AClickSentWithinOneFrameStillHasBothItsEdges()
     {
         var clicks = 0;
         _host.Show("<PrimaryButton/>").Require<Button>().Clicked += () => clicks++;
@@ -29,7 +29,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData("<Panel><PrimaryButton name='ok' interactable='false'/></Panel>")]
     [InlineData("<UIGroup blocksTaps='false'><PrimaryButton name='ok'/></UIGroup>")]
     [InlineData("<Mask top='0' height='100'><PrimaryButton name='ok' top='300'/></Mask>")]
-    public void A_covered_disabled_or_masked_button_cannot_be_tapped(string view)
+    public void ACoveredDisabledOrMaskedButtonCannotBeTapped(string view)
     {
         _host.Show(view);
 
@@ -37,7 +37,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_flings_the_list_instead_of_clicking_and_it_comes_to_rest_inside_its_ends()
+    public void ADragFlingsTheListInsteadOfClickingAndItComesToRestInsideItsEnds()
     {
         var list = _host.Show("<ScrollList><Set name='content'><PrimaryButton height='2000'/></Set></ScrollList>");
         var scroll = list.Require<ScrollView>();
@@ -53,7 +53,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_list_announces_moves_by_the_wheel_and_by_code_and_nothing_while_it_rests()
+    public void AListAnnouncesMovesByTheWheelAndByCodeAndNothingWhileItRests()
     {
         var scroll = _host.Show("<ScrollView><Box top='0' height='3000'/></ScrollView>").Require<ScrollView>();
         _host.Step();
@@ -68,9 +68,10 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void Pages_can_be_chosen_while_inactive_and_snap_after_a_swipe()
+    public void PagesCanBeChosenWhileInactiveAndSnapAfterASwipe()
     {
-        var pages = _host.Show("<PagedView active='false'><Panel><Box/><Box/><Box/></Panel></PagedView>").Require<PagedView>();
+        var pages = _host.Show("<PagedView active='false'><Panel><Box/><Box/><Box/></Panel></PagedView>")
+            .Require<PagedView>();
 
         pages.GoToPage(2);
         Assert.Equal(1440, pages.Offset);
@@ -95,7 +96,7 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_slider_follows_the_pointer_within_its_limits()
+    public void ASliderFollowsThePointerWithinItsLimits()
     {
         var slider = _host.Show("<ProgressBar width='400' max='10' interactable='true'/>").Require<Slider>();
 

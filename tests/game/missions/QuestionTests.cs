@@ -19,7 +19,8 @@ public sealed class QuestionTests : TownTest
         Assert.True(Game.IsShown("header/fail_message"));
         Game.Tap(Choice(1));
         Game.Wait(1);
-        Assert.False(Game.IsShown("header/fail_message") || Choice(0).Find("container/result_center")!.Active || TriviaIsDone);
+        Assert.False(Game.IsShown("header/fail_message") || TriviaIsDone);
+        Assert.False(Choice(0).Find("container/result_center")!.Active);
 
         Game.Back();
 

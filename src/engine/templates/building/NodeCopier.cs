@@ -48,9 +48,10 @@ public static class NodeCopier
 
         if (node.Rect is { } from && copy.Rect is { } to)
         {
-            (to.AnchorMin, to.AnchorMax, to.Pivot, to.SizeDelta) = (from.AnchorMin, from.AnchorMax, from.Pivot, from.SizeDelta);
-            (to.AnchoredPosition, to.Opacity, to.Floating) = (from.AnchoredPosition, from.Opacity, from.Floating);
-            (to.WidthSizing, to.HeightSizing, to.MinSize, to.MaxSize) = (from.WidthSizing, from.HeightSizing, from.MinSize, from.MaxSize);
+            (to.AnchorMin, to.AnchorMax, to.Pivot) = (from.AnchorMin, from.AnchorMax, from.Pivot);
+            (to.SizeDelta, to.AnchoredPosition, to.Opacity) = (from.SizeDelta, from.AnchoredPosition, from.Opacity);
+            (to.WidthSizing, to.HeightSizing) = (from.WidthSizing, from.HeightSizing);
+            (to.MinSize, to.MaxSize, to.Floating) = (from.MinSize, from.MaxSize, from.Floating);
         }
 
         return copy;
@@ -65,12 +66,14 @@ public static class NodeCopier
             {
                 items.Cast<object>().ToList().ForEach(item => copies.Add(TwinOf(item)));
             }
-            else if (member.Set is not null && TwinOf(member.Get(component)) is var value && !Equals(value, member.Get(twin)))
+            else if (member.Set is not null && TwinOf(member.Get(component)) is var value
+                && !Equals(value, member.Get(twin)))
             {
                 member.Set(twin, value);
             }
         }
 
-        object? TwinOf(object? value) => value is SceneNode or Component ? twins.GetValueOrDefault(value, value) : value;
+        object? TwinOf(object? value) =>
+            value is SceneNode or Component ? twins.GetValueOrDefault(value, value) : value;
     }
 }

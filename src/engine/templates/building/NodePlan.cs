@@ -47,7 +47,8 @@ internal sealed class NodePlan
         _steps.ForEach(step => step(node));
     }
 
-    private static Component ComponentOf(SceneNode node, Type type) => node.Components.First(each => each.GetType() == type);
+    private static Component ComponentOf(SceneNode node, Type type) =>
+        node.Components.First(each => each.GetType() == type);
 
     private static Action<SceneNode> Step<T>(MarkupValue value, Action<SceneNode, T> set)
     {
@@ -68,7 +69,8 @@ internal sealed class NodePlan
                 if (method is not null)
                 {
                     var arguments = Array.ConvertAll(
-                        method.GetParameters(), each => (value with { Text = words[1] }).Compile(each.ParameterType)(node));
+                        method.GetParameters(),
+                        each => (value with { Text = words[1] }).Compile(each.ParameterType)(node));
                     signal.AddEventHandler(ComponentOf(node, owner), void () => method.Invoke(component, arguments));
                     return;
                 }
@@ -102,7 +104,8 @@ internal sealed class NodePlan
                 return node => set(ComponentOf(node, owner), node);
             }
 
-            var signal = owner.GetEvent(parts[^1], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
+            var signal = owner.GetEvent(
+                parts[^1], BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase);
             if (signal?.EventHandlerType == typeof(Action))
             {
                 return Bind(owner, signal, value);

@@ -14,10 +14,11 @@ internal sealed class PlacementPlan
     {
         _attributes = attributes;
         var (inset, square, pivot) = (Take("inset")?.As<Edges>(), Take("square"), Take("pivot")?.As<Vector2>());
+        var (width, height) = (Take("width") ?? square, Take("height") ?? square);
         _horizontal = Resolve(
-            Number("left") ?? inset?.Left, Number("right") ?? inset?.Right, Number("x"), Take("width") ?? square, pivot?.X);
+            Number("left") ?? inset?.Left, Number("right") ?? inset?.Right, Number("x"), width, pivot?.X);
         _vertical = Resolve(
-            Number("bottom") ?? inset?.Bottom, Number("top") ?? inset?.Top, Number("y"), Take("height") ?? square, pivot?.Y);
+            Number("bottom") ?? inset?.Bottom, Number("top") ?? inset?.Top, Number("y"), height, pivot?.Y);
         _minSize = new Vector2(Number("minWidth") ?? 0, Number("minHeight") ?? 0);
         _maxSize = new Vector2(Number("maxWidth") ?? float.MaxValue, Number("maxHeight") ?? float.MaxValue);
     }
@@ -39,7 +40,13 @@ internal sealed class PlacementPlan
     /// <param name="shift">The distance from its middle.</param>
     private static Span Resolve(float? low, float? high, float? shift, MarkupValue? size, float? chosenPivot)
     {
-        var sizing = size?.Text switch { null => Sizing.Auto, "fit" => Sizing.Fit, "fill" => Sizing.Fill, _ => Sizing.Fixed };
+        var sizing = size?.Text switch
+        {
+            null => Sizing.Auto,
+            "fit" => Sizing.Fit,
+            "fill" => Sizing.Fill,
+            _ => Sizing.Fixed,
+        };
         var length = sizing == Sizing.Fixed ? size!.As<float>() : 0;
         if (sizing == Sizing.Fill || (sizing == Sizing.Auto && low.HasValue == high.HasValue && shift is null))
         {
@@ -56,7 +63,8 @@ internal sealed class PlacementPlan
 
         // With an edge given, another pivot changes only what the element turns about; without, it is what is placed.
         var pivot = chosenPivot ?? anchor;
-        return new Span(anchor, anchor, pivot, length, anchor == 0.5f ? offset : offset + (length * (pivot - anchor)), sizing);
+        var position = anchor == 0.5f ? offset : offset + (length * (pivot - anchor));
+        return new Span(anchor, anchor, pivot, length, position, sizing);
     }
 
     private MarkupValue? Take(string key) => _attributes.Remove(key, out var value) ? value : null;

@@ -14,8 +14,8 @@ internal sealed record Member(string Name, Type Type, Func<object?, object?> Get
 
     public static Member[] Of(Type type) => MembersByType.GetOrAdd(type, Discover);
 
-    public static Member? Settable(Type type, string name) =>
-        Array.Find(Of(type), member => member.Set is not null && member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public static Member? Settable(Type type, string name) => Array.Find(
+        Of(type), member => member.Set is not null && member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     private static Member[] Discover(Type type) =>
     [
@@ -24,6 +24,9 @@ internal sealed record Member(string Name, Type Type, Func<object?, object?> Get
         .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(each => each.CanRead && each.GetIndexParameters().Length == 0)
             .Select(each => new Member(
-                each.Name, each.PropertyType, each.GetValue, each.SetMethod is { IsPublic: true } ? each.SetValue : null)),
+                each.Name,
+                each.PropertyType,
+                each.GetValue,
+                each.SetMethod is { IsPublic: true } ? each.SetValue : null)),
     ];
 }

@@ -20,7 +20,8 @@ internal sealed class NodeOutline
 
     public void Attach(Type component)
     {
-        IsElement |= component.IsSubclassOf(typeof(UIComponent)) || component == typeof(Canvas) || component == typeof(LayoutRect);
+        IsElement |= component.IsSubclassOf(typeof(UIComponent))
+            || component == typeof(Canvas) || component == typeof(LayoutRect);
         if (component != typeof(LayoutRect) && !Components.Contains(component))
         {
             Components.Add(component);

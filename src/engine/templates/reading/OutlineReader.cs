@@ -95,10 +95,13 @@ internal static class OutlineReader
 
     private static void Apply(MarkupValue value, NodeOutline outline, bool isInclude)
     {
-        var attached = value.Key == "with" ? value.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries) : value.Key.Split('.')[..^1];
+        var attached = value.Key == "with"
+            ? value.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            : value.Key.Split('.')[..^1];
         foreach (var name in attached)
         {
-            outline.Attach(TemplateTypes.FindComponent(name) ?? throw value.Mistake($"There is no component '{name}'."));
+            outline.Attach(
+                TemplateTypes.FindComponent(name) ?? throw value.Mistake($"There is no component '{name}'."));
         }
 
         outline.Attributes.Remove(value.Key);

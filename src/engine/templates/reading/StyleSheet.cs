@@ -9,13 +9,12 @@ internal sealed class StyleSheet
 
     private StyleSheet(AssetStore store)
     {
-        var sheets = store.FilesBelow("styles").Select(file => Markup.Read(new AssetFile(store, file, store.ReadBytes(file) ?? [])));
+        var sheets = store.FilesBelow("styles")
+            .Select(file => Markup.Read(new AssetFile(store, file, store.ReadBytes(file) ?? [])));
         foreach (var entry in sheets.SelectMany(sheet => sheet.Children))
         {
             var name = entry.Required("name");
-            var isNew = entry.Tag == nameof(Color)
-                ? Colors.TryAdd(name, Color.TryParse(entry.Required("value"), out var color) ? color : throw entry.Mistake("This is no colour."))
-                : _styles.TryAdd(name, entry);
+            var isNew = entry.Tag == nameof(Color) ? Colors.TryAdd(name, ColorOf(entry)) : _styles.TryAdd(name, entry);
             if (!isNew)
             {
                 throw entry.Mistake($"'{name}' is defined twice.");
@@ -30,6 +29,10 @@ internal sealed class StyleSheet
     /// <summary>The attributes of an element's styles and then its own, so that the later ones win.</summary>
     public IEnumerable<MarkupValue> AttributesOf(Markup element) =>
         (element["style"] ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-        .SelectMany(name => AttributesOf(_styles.GetValueOrDefault(name) ?? throw element.Mistake($"There is no style '{name}'.")))
+        .Select(name => _styles.GetValueOrDefault(name) ?? throw element.Mistake($"There is no style '{name}'."))
+        .SelectMany(AttributesOf)
         .Concat(element.Attributes.Where(value => value.Key is not ("name" or "style")));
+
+    private static Color ColorOf(Markup entry) =>
+        Color.TryParse(entry.Required("value"), out var color) ? color : throw entry.Mistake("This is no colour.");
 }

@@ -6,7 +6,8 @@ namespace Engine.UI;
 public static class ScreenCapture
 {
     /// <summary>The whole screen as it would be drawn now.</summary>
-    public static Texture Take() => Take((renderer, canvas, viewport) => renderer.Draw(canvas, viewport, isWindow: false));
+    public static Texture Take() =>
+        Take((renderer, canvas, viewport) => renderer.Draw(canvas, viewport, isWindow: false));
 
     /// <summary>One canvas alone, also one that is off-screen.</summary>
     public static Texture Take(Canvas ui) => Take((renderer, canvas, viewport) => renderer.Draw(ui, canvas, viewport));

@@ -33,7 +33,8 @@ public sealed class Confetti : Graphic
                 area.MidX + (across * area.Width * spread) + (10 * MathF.Sin((_age * 3) + slip)),
                 area.MidY + (down * area.Height * spread) + (_age * FallSpeed * (1 + pace)));
             painter.Canvas.RotateRadians(slip + (_age * pace * 12));
-            painter.Canvas.DrawRoundRect(-10, -5, 20, 10, 4, 4, painter.Fill(Colors[slip % Colors.Length] with { A = opacity }));
+            var paint = painter.Fill(Colors[slip % Colors.Length] with { A = opacity });
+            painter.Canvas.DrawRoundRect(-10, -5, 20, 10, 4, 4, paint);
             painter.Canvas.Restore();
         }
     }

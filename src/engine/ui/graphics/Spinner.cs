@@ -14,6 +14,7 @@ public sealed class Spinner : Graphic
         var ring = SKRect.Inflate(area.AspectFit(new SKSize(1, 1)), -width / 2, -width / 2);
         var sweep = 160 + (90 * (float)Math.Sin(time * 3));
         painter.Canvas.DrawOval(ring, painter.Stroke(Color with { A = Color.A * 0.2f }, width));
-        painter.Canvas.DrawArc(ring, (float)(time * 360 % 360) - (sweep / 2), sweep, false, painter.Stroke(Color, width));
+        var middle = (float)(time * 360 % 360);
+        painter.Canvas.DrawArc(ring, middle - (sweep / 2), sweep, useCenter: false, painter.Stroke(Color, width));
     }
 }

@@ -132,8 +132,11 @@ public sealed partial class LayoutRect : Component
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : default;
 
     /// <summary>Makes the element cover its parent exactly.</summary>
-    public void StretchOverParent() =>
-        (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) = (default, Vector2.One, new(0.5f), default, default);
+    public void StretchOverParent()
+    {
+        (AnchorMin, AnchorMax, Pivot) = (Vector2.Zero, Vector2.One, new Vector2(0.5f));
+        (AnchoredPosition, SizeDelta) = (Vector2.Zero, Vector2.Zero);
+    }
 
     /// <summary>What a placement looks like from straight ahead: UI has no depth.</summary>
     internal static Matrix3x2 Flatten(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);

@@ -3,9 +3,10 @@ namespace Engine.UI;
 /// <summary>An element that catches taps over its whole rectangle and shows that it is pressed or disabled.</summary>
 public sealed class Button : UIComponent, IPressHandler
 {
-    private const float PressedShade = 0.88f;
     private const float PressedScale = 0.96f;
     private const float DisabledOpacity = 0.66f;
+
+    private static readonly Color PressedShade = new(0.88f, 0.88f, 0.88f);
 
     public event Action? Clicked;
 
@@ -33,7 +34,7 @@ public sealed class Button : UIComponent, IPressHandler
 
     internal Color Shade =>
         !Interactable && DisabledColor is null ? Color.White with { A = DisabledOpacity }
-        : IsPressed && (PressedColor is null || PressedColor == NormalColor) ? new Color(PressedShade, PressedShade, PressedShade)
+        : IsPressed && (PressedColor is null || PressedColor == NormalColor) ? PressedShade
         : Color.White;
 
     internal float DrawnScale => IsPressed && Shrinks ? PressedScale : 1;

@@ -10,7 +10,8 @@ public sealed class QuizStickerCollaborator(
     Action enableButtons,
     ObjectiveButtonsDecorator? objectives,
     string gender)
-    : ObjectiveMaker(ui, near: true, server, popups, mission, disableButtons, enableButtons, objectives, world3DGO: null)
+    : ObjectiveMaker(
+        ui, near: true, server, popups, mission, disableButtons, enableButtons, objectives, world3DGO: null)
 {
     public void ShowQuiz(QuizSticker? quizSticker)
     {

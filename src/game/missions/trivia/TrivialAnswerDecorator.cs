@@ -56,7 +56,8 @@ public sealed class TrivialAnswerDecorator
             {
                 var holder = copy.Child(Picture);
                 holder.RemoveChildren();
-                Ui.Child(Picture).GOChildren().FindAll(part => !part.IsDoomed).ForEach(part => part.Copy(holder.SceneNode));
+                var parts = Ui.Child(Picture).GOChildren().FindAll(part => !part.IsDoomed);
+                parts.ForEach(part => part.Copy(holder.SceneNode));
             });
         }
 
