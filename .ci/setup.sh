@@ -54,6 +54,7 @@ with_display() {
   if [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
     "$@"
   else
-    xvfb-run --auto-servernum --server-args='-screen 0 1280x1400x24' "$@"
+    # Without -noreset the server restarts whenever its last window closes, and turns the next one away meanwhile.
+    xvfb-run --auto-servernum --server-args='-noreset -screen 0 1280x1400x24' "$@"
   fi
 }
