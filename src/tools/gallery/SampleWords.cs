@@ -12,7 +12,7 @@ internal static class SampleWords
         (new("^day_"), "L"),
         (new("(user|player)_?name|^name0"), "Maravillas"),
         (new("(position|points|comments)_text"), "puntos"),
-        (new("(?i)number|position|points|quantity|total|percent|items|awards|^xp$"), "12"),
+        (new("(?i)number|position|points|quantity|total|percent|items|completed|awards|^xp$"), "12"),
         (new("time|hour"), "18:30"),
         (new("level"), "Nivel 3"),
         (new("ad+ress|place"), "Plaza Mayor, 1"),
