@@ -18,9 +18,8 @@ public sealed class DesktopDevices : IDisposable
     private readonly SdlSound _sound;
     private readonly Timer _inboxTimer;
 
-    public DesktopDevices(LaunchOptions options)
+    public DesktopDevices(LaunchOptions options, ILog log)
     {
-        var log = new ConsoleLog();
         var background = new BackgroundWork();
         var dataFolder = new DiskDataFolder(options.DataFolder);
         var notifications = new InboxNotifications(dataFolder);

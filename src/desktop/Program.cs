@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Desktop;
+using Desktop.Devices;
 using Desktop.Storage;
 using Desktop.Windowing;
 
@@ -17,7 +18,7 @@ catch (Exception error) when (error is WindowUnavailableException or ContentExce
 static int Play(LaunchOptions options)
 {
     using var window = new GameWindow("Ambrivo", options.WindowSize);
-    using var devices = new DesktopDevices(options);
+    using var devices = new DesktopDevices(options, new ConsoleLog());
     using var runtime = new Runtime(devices.Platform);
     TemplateTypes.Register(typeof(Ambrivo).Assembly);
     TemplateTypes.Register(typeof(DesktopDevices).Assembly);

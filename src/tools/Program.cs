@@ -6,6 +6,8 @@ var tools = new Command("dev.sh", "Developer commands for Ambrivo.")
 {
     new HelpOption(),
     BackendCommand.Create(),
+    BareWindowCommand.Create(),
+    BenchCommand.Create(),
     ClipsCommand.Create(),
     GalleryCommand.Create(),
     JourneysCommand.Create(),

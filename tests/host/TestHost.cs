@@ -6,7 +6,8 @@ public partial class TestHost : IDisposable
     public const double FrameLength = 1 / 30.0;
 
     /// <param name="dataFolder">A folder that outlives this run, for a restart; a fresh one by default.</param>
-    public TestHost(TestDataFolder? dataFolder = null)
+    /// <param name="real">For a benchmark: its threads, network, sound and pictures replace the scripted ones.</param>
+    public TestHost(TestDataFolder? dataFolder = null, Platform? real = null)
     {
         DataFolder = dataFolder ?? (_ownDataFolder = new TestDataFolder());
         Location = new TestLocation(Walker);
@@ -15,22 +16,22 @@ public partial class TestHost : IDisposable
         {
             Clock = Clock,
             Log = Log,
-            Background = new SteppedBackgroundWork(),
+            Background = real?.Background ?? new SteppedBackgroundWork(),
             Settings = Settings,
             Content = Content,
             Random = Random,
             DataFolder = DataFolder,
-            Web = Web,
-            Sound = Sound,
+            Web = real?.Web ?? Web,
+            Sound = real?.Sound ?? Sound,
             Links = Links,
             Clipboard = Clipboard,
             Device = Device,
             Sensors = Sensors,
             Location = Location,
             Beacons = Beacons,
-            Cameras = Cameras,
-            ImageTracker = ImageTracker,
-            Video = Video,
+            Cameras = real?.Cameras ?? Cameras,
+            ImageTracker = real?.ImageTracker ?? ImageTracker,
+            Video = real?.Video ?? Video,
             ShareSheet = ShareSheet,
             Notifications = Notifications,
             Analytics = Analytics,
@@ -48,12 +49,15 @@ public partial class TestHost : IDisposable
 
     public RecordingLog Log { get; } = new();
 
+    /// <summary>Runs each frame in the host's stead, for a caller that times or records it.</summary>
+    public Action? RunFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
-            StepRuntime();
+            (RunFrame ?? StepRuntime)();
         }
     }
 

@@ -7,6 +7,9 @@ namespace Desktop.Windowing;
 /// <summary>The window that a run is played in, and the loop that runs its frames.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>What the log says once there is something to see.</summary>
+    public const string FirstFrameShown = "The first frame is on the screen.";
+
     private readonly NativeWindow _window;
     private readonly GlRenderer _renderer;
     private EventPump? _events;
@@ -41,6 +44,10 @@ public sealed class GameWindow : IDisposable
             if (!app.IsPaused)
             {
                 runtime.Step(() => Log.Guard(Draw));
+                if (runtime.Time.Frame == 1)
+                {
+                    Log.Info(FirstFrameShown);
+                }
             }
 
             // A slow frame is not made up for by hurrying the next ones.

@@ -62,7 +62,11 @@ public sealed partial class GameDriver
     {
         SceneFile.Open("main_scene");
         Step();
-        WatchForTrouble();
+        if (_surroundings.RealDevices is null)
+        {
+            WatchForTrouble();
+        }
+
         return this;
     }
 

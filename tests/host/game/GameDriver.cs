@@ -22,7 +22,7 @@ public sealed partial class GameDriver : TestHost
     private bool _hasEnded;
 
     private GameDriver(ServerTypes serverType, string sample, Surroundings surroundings)
-        : base(surroundings.DataFolder)
+        : base(surroundings.DataFolder, surroundings.RealDevices)
     {
         (_serverType, _sample, _surroundings) = (serverType, sample, surroundings);
         surroundings.PassTo(this);
@@ -68,6 +68,10 @@ public sealed partial class GameDriver : TestHost
     /// <summary>A sample experience of the test back end, over HTTP.</summary>
     public static GameDriver Sample(string id = "town") => new(ServerTypes.web, id, new Surroundings());
 
+    /// <summary>A sample for a benchmark: no frame waits for background work, and no texts or reports are watched.</summary>
+    public static GameDriver Sample(string id, Platform real) =>
+        new(ServerTypes.web, id, new Surroundings { RealDevices = real });
+
     /// <summary>Ends this run and gives another, not yet started, on the same device and back end.</summary>
     public GameDriver Restart()
     {
@@ -107,6 +111,8 @@ public sealed partial class GameDriver : TestHost
         private BackendServer? _backend;
 
         public TestDataFolder DataFolder { get; } = new();
+
+        public Platform? RealDevices { get; init; }
 
         public BackendServer Backend => _backend ??= new BackendServer(() => _owner!.Clock.Now);
 

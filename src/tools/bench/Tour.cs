@@ -1,0 +1,96 @@
+using Tests.Host;
+
+namespace Tools;
+
+/// <summary>A round of the test town's screens that changes nothing, and so can be played again and again.</summary>
+internal sealed class Tour(GameDriver game)
+{
+    public const string Card = "mission_POI_enter(Clone)";
+
+    /// <summary>The missions within reach of the start.</summary>
+    public static readonly string[] Missions = ["palacio", "fuente", "azulejo"];
+
+    private const double SecondsToSettle = 1.5;
+    private const float UnitsPerNotch = 120;
+
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    public IEnumerable<(string Screen, Action Visit)> Stops =>
+    [
+        ("profile", () => Tap("ProfilePanel/ProfileButton")),
+        ("missions", () => Peek("ButtonMissions")),
+        ("ranking", () => Peek("ButtonRanking")),
+        ("stickers", () => Peek("ButtonStickers")),
+        ("trophies", () => Peek("ButtonTrophies")),
+        ("commentators", () => Peek("ButtonRateRanking")),
+        ("options", () => Peek("OptionsButton")),
+        ("leaving the profile", () => Tap("CloseButton")),
+        ("prizes", () => Peek("GiftsButton")),
+        ("agenda", () => Peek("AgendaButton")),
+        ("folders", () => Peek("FolderButton")),
+        ("2D map", () => Tap("HUDBottomButtons/MapButton")),
+        ("filters", () => Peek("mission_filter_button(Clone)")),
+        ("3D world", () => Tap("MapButton")),
+        ("mission dialog", () => OpenMission("palacio")),
+        ("selfie", () => PeekAt(ObjectiveType.selfie)),
+        ("trivia", () => PeekAt(ObjectiveType.trivial)),
+        ("second mission", () => SwitchMission("fuente")),
+        ("throw game", () => PeekAt(ObjectiveType.play_ar)),
+        ("search game", () => PeekAt(ObjectiveType.search_ar)),
+        ("third mission", () => SwitchMission("azulejo")),
+        ("image search", () => PeekAt(ObjectiveType.search_image)),
+        ("leaving the mission", Back),
+    ];
+
+    public void OpenMission(string mission)
+    {
+        game.Tap(game.Marker(mission));
+        game.Wait(SecondsToSettle);
+        Tap(Card);
+    }
+
+    /// <summary>Scrolls the mission's dialog to an objective, and begins it.</summary>
+    public void Begin(ObjectiveType objective)
+    {
+        var button = $"{ObjectiveTypeEnumInfo.GetIconTemplate(objective)}(Clone)";
+        var notches = (int)((TestHost.ScreenPointOf(game.Find(button)).Y - Middle.Y) / UnitsPerNotch);
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            game.Wheel(Middle, Math.Sign(notches));
+        }
+
+        game.Wait(SecondsToSettle);
+        Tap(button);
+        game.Wait(SecondsToSettle);
+    }
+
+    public void Tap(string path)
+    {
+        game.Tap(path);
+        game.Wait(SecondsToSettle);
+    }
+
+    private void SwitchMission(string mission)
+    {
+        Back();
+        OpenMission(mission);
+    }
+
+    private void Peek(string button)
+    {
+        Tap(button);
+        Back();
+    }
+
+    private void PeekAt(ObjectiveType objective)
+    {
+        Begin(objective);
+        Back();
+    }
+
+    private void Back()
+    {
+        game.PressKey(Key.Escape);
+        game.Wait(SecondsToSettle);
+    }
+}
