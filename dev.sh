@@ -5,5 +5,5 @@ source "$(dirname "$0")/.ci/setup.sh"
 
 require_sdk
 install_missing "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-build src/tools Release
-with_display dotnet "$ROOT/src/tools/bin/Release/net10.0/Tools.dll" "$@"
+publish src/tools
+with_display dotnet "$ROOT/src/tools/bin/publish/Tools.dll" "$@"

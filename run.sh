@@ -6,5 +6,5 @@ source "$(dirname "$0")/.ci/setup.sh"
 require_sdk
 install_missing "${PLAY_PACKAGES[@]}"
 echo "Building Ambrivo..." >&2
-build src/desktop Release
-exec dotnet "$ROOT/src/desktop/bin/Release/net10.0/Desktop.dll" "$@"
+publish src/desktop
+exec dotnet "$ROOT/src/desktop/bin/publish/Desktop.dll" "$@"

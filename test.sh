@@ -6,7 +6,7 @@ source "$(dirname "$0")/.ci/setup.sh"
 require_sdk
 install_missing "${PLAY_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 echo "Building..."
-build Ambrivo.slnx Debug
+quietly dotnet build "$ROOT/Ambrivo.slnx" --verbosity quiet
 
 log=$(mktemp)
 trap 'rm -f "$log"' EXIT

@@ -40,13 +40,18 @@ install_missing() {
   fi
 }
 
-# build PROJECT CONFIGURATION: says nothing unless it fails.
-build() {
+# quietly COMMAND...: says nothing unless it fails.
+quietly() {
   local output
-  if ! output=$(dotnet build "$ROOT/$1" --configuration "$2" --verbosity quiet 2>&1); then
+  if ! output=$("$@" 2>&1); then
     echo "$output" >&2
     exit 1
   fi
+}
+
+# publish PROJECT: compiles it ahead of time, into its bin/publish.
+publish() {
+  quietly dotnet publish "$ROOT/$1" --output "$ROOT/$1/bin/publish" --verbosity quiet
 }
 
 # with_display COMMAND...: runs it on the current display, or on a virtual one where there is none.

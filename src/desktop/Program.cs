@@ -4,6 +4,7 @@ using Desktop.Devices;
 using Desktop.Storage;
 using Desktop.Windowing;
 
+WarmUp.Start(typeof(Ambrivo).Assembly, typeof(DesktopDevices).Assembly);
 try
 {
     var command = new GameCommand(ContentFolder.ReadSettings(), Play);

@@ -31,7 +31,7 @@ internal sealed class IconSprite(string name, SKPath shape) : VectorSprite(name,
         canvas.DrawPath(shape, paint);
     }
 
-    private static string OutlineOf(string name) => Enum.TryParse<MaterialIconKind>(name, out var kind)
+    internal static string OutlineOf(string name) => Enum.TryParse<MaterialIconKind>(name, out var kind)
         ? MaterialIconDataProvider.GetData(kind)
         : throw new FormatException($"There is no icon named '{name}'.");
 }

@@ -12,6 +12,9 @@ public static class TemplateTypes
     /// <summary>Lets this run's templates use the assembly's public components.</summary>
     public static void Register(Assembly assembly) => Registered.Value.Add(assembly);
 
+    /// <summary>Looks through an assembly ahead of its first use. It needs no current run.</summary>
+    internal static void Survey(Assembly assembly) => TypesByAssembly.GetOrAdd(assembly, CreatableTypes);
+
     internal static Type? FindComponent(string name) => Find(name, typeof(Component));
 
     /// <summary>The type of that name that can stand for <paramref name="kind"/>.</summary>

@@ -14,9 +14,9 @@ public sealed class BillboardPicker : Raycaster
         }
 
         var picker = new ElementPicker(this, screenPoint, hits);
-        foreach (var billboard in Billboard.SeenBy(camera).Reverse())
+        foreach (var (node, placement) in Billboard.SeenBy(camera, new Rect(screenPoint, Vector2.Zero)).Reverse())
         {
-            picker.Pick(billboard.Node, billboard.PlacementOnScreen(camera));
+            picker.Pick(node, placement);
         }
     }
 }

@@ -58,7 +58,6 @@ internal static class FrameBenchmarks
         var tour = new Tour(game);
         tour.OpenMission("fuente");
         tour.Begin(ObjectiveType.play_ar);
-        tour.Tap("tutorial_RA(Clone)/Button");
         var frames = timed.Measure(() =>
         {
             for (var thrown = 0; thrown < throws; thrown++)

@@ -16,9 +16,6 @@ internal static class MemoryBenchmark
         rehearsal.Device.Id = Guid.NewGuid().ToString("N");
         rehearsal.Clock.Now = DateTimeOffset.Now;
         rehearsal.WithRegular().Start().Wait(StartUp.TotalSeconds);
-
-        // The first round closes instructions that are shown only once.
-        PlayRound(rehearsal);
         var round = InputRecording.Of(rehearsal, () => PlayRound(rehearsal));
 
         using var data = new TestDataFolder();

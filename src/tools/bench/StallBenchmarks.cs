@@ -16,7 +16,6 @@ internal static class StallBenchmarks
         var game = timed.Game.WithRegular().Start();
         game.Wait(3);
         var screens = new Tour(game).Stops
-            .Where(stop => { Console.WriteLine(stop.Screen); return true; }) //TMP
             .Select(stop => (stop.Screen, timed.Measure(stop.Visit).Whole.Longest))
             .OrderByDescending(stop => stop.Longest)
             .ToList();

@@ -23,6 +23,8 @@ internal sealed class TimedGame : IDisposable
 
     public TimedGame()
     {
+        WarmUp.Start(typeof(Ambrivo).Assembly);
+
         // Sounds are decoded and mixed, but not heard.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         var options = new LaunchOptions(ContentFolder.ReadSettings(), _folder.Root, CameraPicture: null, WindowSize);
@@ -63,8 +65,6 @@ internal sealed class TimedGame : IDisposable
         });
 
         var whole = _sinceFrameBegan.Elapsed;
-        if (whole.TotalMilliseconds > 45 && Environment.GetEnvironmentVariable("TR") is not null) Console.WriteLine($"  f{Game.Runtime.Time.Frame} t={Stopwatch.GetTimestamp() / 1e9:0.000} {whole.TotalMilliseconds:0} draw {drawing.TotalMilliseconds:0} gc {GC.GetTotalPauseDuration().TotalMilliseconds:0} ws {Environment.WorkingSet >> 20} heap {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20}"); //TMP
-        if (Environment.GetEnvironmentVariable("SHOT") is { } shot && Game.Runtime.Time.Frame % 90 == 0) Game.Screenshot($"{shot}/{Environment.TickCount64}.png"); //TMP
         _measuring?.Whole.Add(whole);
         _measuring?.Undrawn.Add(whole - drawing);
     }

@@ -10,6 +10,7 @@ internal sealed class Tour(GameDriver game)
     /// <summary>The missions within reach of the start.</summary>
     public static readonly string[] Missions = ["palacio", "fuente", "azulejo"];
 
+    private const string BackButton = "top_bar/Button";
     private const double SecondsToSettle = 1.5;
     private const float UnitsPerNotch = 120;
 
@@ -27,7 +28,6 @@ internal sealed class Tour(GameDriver game)
         ("leaving the profile", () => Tap("CloseButton")),
         ("prizes", () => Peek("GiftsButton")),
         ("agenda", () => Peek("AgendaButton")),
-        ("folders", () => Peek("FolderButton")),
         ("2D map", () => Tap("HUDBottomButtons/MapButton")),
         ("filters", () => Peek("mission_filter_button(Clone)")),
         ("3D world", () => Tap("MapButton")),
@@ -79,7 +79,14 @@ internal sealed class Tour(GameDriver game)
     private void Peek(string button)
     {
         Tap(button);
-        Back();
+        if (game.TryFind(BackButton) is { } back && TestHost.CanTap(back))
+        {
+            Tap(BackButton);
+        }
+        else
+        {
+            Back();
+        }
     }
 
     private void PeekAt(ObjectiveType objective)

@@ -34,7 +34,10 @@ public sealed class FrameRenderer : IDisposable
             {
                 camera.NeedsWarmUp = false;
                 DrawCamera(camera, viewport, isWindow);
-                Billboard.SeenBy(camera).ToList().ForEach(each => drawer.Draw(each.Node, each.PlacementOnScreen(camera)));
+                foreach (var (node, placement) in Billboard.SeenBy(camera, new Rect(Vector2.Zero, Screen.Size)))
+                {
+                    drawer.Draw(node, placement);
+                }
             }
         }
 
