@@ -10,11 +10,11 @@ internal sealed class Tour(GameDriver game)
     /// <summary>The missions within reach of the start.</summary>
     public static readonly string[] Missions = ["palacio", "fuente", "azulejo"];
 
-    private const string BackButton = "top_bar/Button";
     private const double SecondsToSettle = 1.5;
     private const float UnitsPerNotch = 120;
 
     private static readonly Vector2 Middle = Screen.Size / 2;
+    private static readonly string[] BackButtons = ["top_bar/Button", "header/backButton"];
 
     public IEnumerable<(string Screen, Action Visit)> Stops =>
     [
@@ -79,14 +79,7 @@ internal sealed class Tour(GameDriver game)
     private void Peek(string button)
     {
         Tap(button);
-        if (game.TryFind(BackButton) is { } back && TestHost.CanTap(back))
-        {
-            Tap(BackButton);
-        }
-        else
-        {
-            Back();
-        }
+        Back();
     }
 
     private void PeekAt(ObjectiveType objective)
@@ -95,9 +88,18 @@ internal sealed class Tour(GameDriver game)
         Back();
     }
 
+    // Some screens do not answer the back key.
     private void Back()
     {
-        game.PressKey(Key.Escape);
+        if (BackButtons.Select(game.TryFind).OfType<SceneNode>().FirstOrDefault(TestHost.CanTap) is { } button)
+        {
+            game.Tap(button);
+        }
+        else
+        {
+            game.PressKey(Key.Escape);
+        }
+
         game.Wait(SecondsToSettle);
     }
 }
