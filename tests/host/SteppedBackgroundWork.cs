@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Tests.Host;
 
-/// <summary>Background work that always finishes, in the order it was asked for, by the start of the next frame.</summary>
+/// <summary>
+/// Background work that always finishes, in the order it was asked for, by the start of the next frame.
+/// </summary>
 public sealed class SteppedBackgroundWork : BackgroundWork
 {
     private readonly ConcurrentQueue<Action> _jobs = new();

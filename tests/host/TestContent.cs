@@ -3,7 +3,9 @@ using Desktop.Storage;
 
 namespace Tests.Host;
 
-/// <summary>The game's content, with files of a test's own laid over it. Add them before the first asset is loaded.</summary>
+/// <summary>
+/// The game's content, with files of a test's own laid over it. Add them before the first asset is loaded.
+/// </summary>
 public sealed class TestContent : IAssetSource
 {
     private static readonly FolderSource Shipped = new(ContentFolder.Locate());

@@ -17,7 +17,9 @@ internal static class AssetKinds
         new(typeof(ModelAsset), [".glb", ".gltf"], GltfReader.Read),
     ];
 
-    /// <summary>Reads a file as that type or, given none, as whatever it holds; null when it holds something else.</summary>
+    /// <summary>
+    /// Reads a file as that type or, given none, as whatever it holds; null when it holds something else.
+    /// </summary>
     public static object? Read(AssetFile file, Type? type)
     {
         var kinds = Array.FindAll(Known, kind => type is null || kind.Type == type);

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>A component that can be dragged. A drag goes to the nearest one, from the pressed node up, that wants it.</summary>
+/// <summary>
+/// A component that can be dragged. A drag goes to the nearest one, from the pressed node up, that wants it.
+/// </summary>
 public interface IDragHandler
 {
     bool WantsDrag(Vector2 direction) => true;

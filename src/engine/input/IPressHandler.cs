@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>A component that hears the pointer on its node, or on a descendant that has no handler of its own.</summary>
+/// <summary>
+/// A component that hears the pointer on its node, or on a descendant that has no handler of its own.
+/// </summary>
 public interface IPressHandler
 {
     void OnPress(Vector2 screenPoint) { }

@@ -1,6 +1,8 @@
 namespace Engine.Scenes;
 
-/// <summary>A behaviour or a look attached to a node. What a callback throws is logged, and the frame goes on.</summary>
+/// <summary>
+/// A behaviour or a look attached to a node. What a callback throws is logged, and the frame goes on.
+/// </summary>
 public abstract class Component
 {
     private bool _awake;

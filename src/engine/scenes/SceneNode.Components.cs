@@ -9,6 +9,9 @@ public sealed partial class SceneNode
     /// <summary>The layout rectangle, which is what makes a node a UI element.</summary>
     public LayoutRect? Rect { get; private set; }
 
+    /// <summary>Whether it starts a tree of its own, which the canvas above it neither draws nor hits.</summary>
+    internal bool IsCanvas { get; private set; }
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -58,11 +61,14 @@ public sealed partial class SceneNode
     {
         if (_components.Remove(component))
         {
+            IsCanvas &= component is not Canvas;
             component.End();
         }
     }
 
-    /// <summary>Attaches a component and leaves it asleep, so that a whole tree can be filled in before it wakes.</summary>
+    /// <summary>
+    /// Attaches a component and leaves it asleep, so that a whole tree can be filled in before it wakes.
+    /// </summary>
     internal void Attach(Component component)
     {
         if (component is UIComponent && Rect is null)
@@ -72,6 +78,7 @@ public sealed partial class SceneNode
 
         component.Node = this;
         _components.Add(component);
+        IsCanvas |= component is Canvas;
         if (component is LayoutRect rect)
         {
             Rect = rect;

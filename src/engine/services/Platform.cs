@@ -1,6 +1,8 @@
 namespace Engine.Services;
 
-/// <summary>The devices of one run. A host supplies them; the game reaches the outside world only through them.</summary>
+/// <summary>
+/// The devices of one run. A host supplies them; the game reaches the outside world only through them.
+/// </summary>
 public sealed class Platform
 {
     public static Platform Current => Runtime.Current.Platform;

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Engine.Templates;
 
-/// <summary>The named colours that templates refer to as "@name". A change shows in what is instantiated after it.</summary>
+/// <summary>
+/// The named colours that templates refer to as "@name". A change shows in what is instantiated after it.
+/// </summary>
 public static partial class Palette
 {
     private static readonly RunLocal<Dictionary<string, Color>> Colors = new(() => new(StyleSheet.Current.Colors));
@@ -20,7 +22,9 @@ public static partial class Palette
             ? $"#{(uint)color.ToSkia() & 0xffffff:x6}"
             : variable.Groups[2].Value);
 
-    /// <summary>Reads "#rrggbb[aa]" or "@name"; "@name+20" is lighter, "@name-20" darker and "@name/20" a fifth opaque.</summary>
+    /// <summary>
+    /// Reads "#rrggbb[aa]" or "@name"; "@name+20" is lighter, "@name-20" darker and "@name/20" a fifth opaque.
+    /// </summary>
     public static Color Resolve(string text)
     {
         if (!text.StartsWith('@'))

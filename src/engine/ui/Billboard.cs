@@ -1,8 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// A tree of elements at a place in the 3D world. It faces the camera and is drawn over the camera's picture, so nothing
-/// hides it. One of its units is as many metres as its node's world scale.
+/// A tree of elements at a place in the 3D world. It faces the camera and is drawn over the camera's picture, so
+/// nothing hides it. One of its units is as many metres as its node's world scale.
 /// </summary>
 public sealed class Billboard : UIComponent
 {

@@ -24,7 +24,7 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true, IsDoomed: false } child && child.Get<Canvas>() is null)
+            if (node.Children[i] is { Active: true, IsDoomed: false, IsCanvas: false } child)
             {
                 Pick(child, LayoutRect.Flatten(child.LocalMatrix) * toScreen, blocksTaps);
             }

@@ -3,7 +3,9 @@ using Tests.Host;
 
 namespace Tools;
 
-/// <summary>A driver's clicks and keys, to be played on another process with the display's own mouse and keyboard.</summary>
+/// <summary>
+/// A driver's clicks and keys, to be played on another process with the display's own mouse and keyboard.
+/// </summary>
 internal sealed class InputRecording
 {
     private static readonly (Key Key, string Name)[] Keys = [(Key.Escape, "Escape"), (Key.W, "w"), (Key.S, "s")];
@@ -31,7 +33,7 @@ internal sealed class InputRecording
         foreach (var (at, command) in _commands)
         {
             WaitFor(at);
-            using var tool = Process.Start("xdotool", $"search --onlyvisible --pid {game.Id} {command}");
+            using var tool = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name Ambrivo {command}");
             tool.WaitForExit();
         }
 

@@ -4,7 +4,9 @@ using Tests.Host;
 
 namespace Tools;
 
-/// <summary>Plays the real executable in real time, round after round of the tour, and watches its working set.</summary>
+/// <summary>
+/// Plays the real executable in real time, round after round of the tour, and watches its working set.
+/// </summary>
 internal static class MemoryBenchmark
 {
     private const double SecondsOfWalk = 20;

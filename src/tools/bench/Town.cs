@@ -9,7 +9,9 @@ internal static class Town
 {
     public const string Id = "town";
 
-    /// <summary>The side of the square that added missions are scattered over: all are in sight from its middle.</summary>
+    /// <summary>
+    /// The side of the square that added missions are scattered over: all are in sight from its middle.
+    /// </summary>
     private const float CrowdMetres = 800;
 
     private const int Seed = 1;

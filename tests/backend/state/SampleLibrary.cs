@@ -71,7 +71,9 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
         config,
         Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile)).Select(row => (row.Key, (string?)row.Value)));
 
-    /// <summary>The game looks mission names, trivia questions and their answers up as keys of the text table.</summary>
+    /// <summary>
+    /// The game looks mission names, trivia questions and their answers up as keys of the text table.
+    /// </summary>
     private static void AddOwnWords(JsonObject config, JsonObject missions)
     {
         var trivia = config["trivials"].Items().ToList();

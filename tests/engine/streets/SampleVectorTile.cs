@@ -4,8 +4,8 @@ using NetTopologySuite.Geometries;
 using NetTopologySuite.IO.VectorTiles;
 using NetTopologySuite.IO.VectorTiles.Mapbox;
 using Streets;
-using TileAddress = NetTopologySuite.IO.VectorTiles.Tiles.Tile;
 using Coordinate = NetTopologySuite.Geometries.Coordinate;
+using TileAddress = NetTopologySuite.IO.VectorTiles.Tiles.Tile;
 
 namespace Tests.EngineLayer;
 

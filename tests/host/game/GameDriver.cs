@@ -68,7 +68,9 @@ public sealed partial class GameDriver : TestHost
     /// <summary>A sample experience of the test back end, over HTTP.</summary>
     public static GameDriver Sample(string id = "town") => new(ServerTypes.web, id, new Surroundings());
 
-    /// <summary>A sample for a benchmark: no frame waits for background work, and no texts or reports are watched.</summary>
+    /// <summary>
+    /// A sample for a benchmark: no frame waits for background work, and no texts or reports are watched.
+    /// </summary>
     public static GameDriver Sample(string id, Platform real) =>
         new(ServerTypes.web, id, new Surroundings { RealDevices = real });
 

@@ -70,13 +70,15 @@ public sealed class DrawList
     {
         foreach (var renderer in Roster<Renderer>.Members)
         {
-            if (Camera.Sees(renderer.Node) && !renderer.Node.IsWithinDoomed)
+            if (Camera.Sees(renderer.Node) && IsInRange(renderer) && !renderer.Node.IsWithinDoomed)
             {
                 _drawing = renderer;
                 renderer.Draw(this);
             }
         }
     }
+
+    private bool IsInRange(Renderer renderer) => Vector3.Distance(renderer.Node.Position, Eye) <= renderer.Range;
 
     private T? Live<T>()
         where T : Component => Camera.Node.Get<T>() is { Enabled: true } component ? component : null;

@@ -26,7 +26,9 @@ internal static class MarkupObjects
         });
     }
 
-    /// <summary>What stores a child element in a member of <paramref name="owner"/>; null when none can hold it.</summary>
+    /// <summary>
+    /// What stores a child element in a member of <paramref name="owner"/>; null when none can hold it.
+    /// </summary>
     public static Setter? CompileChild(Type owner, Markup element)
     {
         foreach (var member in Member.Of(owner).Where(each => each.ItemType is not null || each.Set is not null))

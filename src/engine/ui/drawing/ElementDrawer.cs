@@ -70,7 +70,8 @@ internal sealed class ElementDrawer(Painter painter, SKRect viewport)
         }
     }
 
-    private void DrawGraphics(SceneNode node, Matrix3x2 toPixels, SKRect area, SKRect onScreen, SKRect visible, Color? state)
+    private void DrawGraphics(
+        SceneNode node, Matrix3x2 toPixels, SKRect area, SKRect onScreen, SKRect visible, Color? state)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -95,7 +96,7 @@ internal sealed class ElementDrawer(Painter painter, SKRect viewport)
     {
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { Active: true, IsDoomed: false } child && child.Get<Canvas>() is null)
+            if (node.Children[i] is { Active: true, IsDoomed: false, IsCanvas: false } child)
             {
                 Draw(child, LayoutRect.Flatten(child.LocalMatrix) * toPixels, tint, visible);
             }

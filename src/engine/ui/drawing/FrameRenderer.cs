@@ -64,7 +64,7 @@ public sealed class FrameRenderer : IDisposable
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i].Get<Canvas>() is null && FindCover(node.Children[i]) is { } cover)
+            if (!node.Children[i].IsCanvas && FindCover(node.Children[i]) is { } cover)
             {
                 return cover;
             }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>A rounded rectangle, plain or shading from top to bottom, with a border and a soft shadow if wanted.</summary>
+/// <summary>
+/// A rounded rectangle, plain or shading from top to bottom, with a border and a soft shadow if wanted.
+/// </summary>
 public sealed class Box : Graphic
 {
     public Corners Radius { get; set; }

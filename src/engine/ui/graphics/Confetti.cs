@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>Slips of paper that burst from the middle of its rectangle each time it is shown, and flutter down.</summary>
+/// <summary>
+/// Slips of paper that burst from the middle of its rectangle each time it is shown, and flutter down.
+/// </summary>
 public sealed class Confetti : Graphic
 {
     private const int MostSlips = 2000;

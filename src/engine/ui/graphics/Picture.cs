@@ -15,7 +15,9 @@ public abstract class Picture(PictureFit fit) : Graphic
     /// <summary>From 0, shades of grey, to 1, full colour.</summary>
     public float Saturation { get; set; } = 1;
 
-    /// <summary>Slides the picture by fractions of its size, towards the left and the bottom; it then repeats.</summary>
+    /// <summary>
+    /// Slides the picture by fractions of its size, towards the left and the bottom; it then repeats.
+    /// </summary>
     public Vector2 Offset { get; set; }
 
     protected SKRect Place(Vector2 size, SKRect area)

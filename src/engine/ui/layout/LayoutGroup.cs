@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Places the children of its element. A subclass measures them and calls <see cref="LayoutRect.Place"/>.</summary>
+/// <summary>
+/// Places the children of its element. A subclass measures them and calls <see cref="LayoutRect.Place"/>.
+/// </summary>
 public abstract class LayoutGroup : UIComponent, IContentSize
 {
     public Edges Padding { get; set => Change(ref field, value); }

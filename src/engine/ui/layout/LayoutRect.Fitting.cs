@@ -23,7 +23,9 @@ public sealed partial class LayoutRect
 
     public Sizing SizingOn(Axis axis) => axis == Axis.Horizontal ? WidthSizing : HeightSizing;
 
-    /// <summary>The length it asks for. Widths are settled before heights, so a height may depend on the width.</summary>
+    /// <summary>
+    /// The length it asks for. Widths are settled before heights, so a height may depend on the width.
+    /// </summary>
     public float PreferredLength(Axis axis)
     {
         var i = (int)axis;

@@ -61,7 +61,9 @@ public sealed partial class LayoutRect : Component
         }
     }
 
-    /// <summary>A shift on top of the layout, for animations. Drawing and hit tests follow it; layout does not.</summary>
+    /// <summary>
+    /// A shift on top of the layout, for animations. Drawing and hit tests follow it; layout does not.
+    /// </summary>
     public Vector2 VisualOffset
     {
         get;

@@ -12,7 +12,9 @@ public sealed class Button : UIComponent, IPressHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>The colours of its own graphic in each state. A state without one shades the whole button instead.</summary>
+    /// <summary>
+    /// The colours of its own graphic in each state. A state without one shades the whole button instead.
+    /// </summary>
     public Color? NormalColor { get; set; }
 
     /// <summary>While the mouse rests over it.</summary>

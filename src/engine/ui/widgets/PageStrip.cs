@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>Lays the pages of a paged view side by side, with room at the ends for a narrow one to be centred.</summary>
+/// <summary>
+/// Lays the pages of a paged view side by side, with room at the ends for a narrow one to be centred.
+/// </summary>
 internal sealed class PageStrip : LayoutGroup
 {
     public PagedView? View { get; set; }

@@ -1,6 +1,8 @@
 namespace Engine.UI;
 
-/// <summary>A horizontal scroll view whose content's children, active or not, are pages; it comes to rest on one.</summary>
+/// <summary>
+/// A horizontal scroll view whose content's children, active or not, are pages; it comes to rest on one.
+/// </summary>
 public sealed class PagedView : ScrollView
 {
     private const float FlickSpeed = 300;

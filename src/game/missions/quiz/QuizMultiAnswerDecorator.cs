@@ -1,6 +1,8 @@
 namespace Game.Missions;
 
-/// <summary>A question whose answers all start chosen; the visitor takes away what does not apply, and confirms.</summary>
+/// <summary>
+/// A question whose answers all start chosen; the visitor takes away what does not apply, and confirms.
+/// </summary>
 public sealed class QuizMultiAnswerDecorator : QuizDecorator
 {
     private readonly AccesibleUI confirmButton;

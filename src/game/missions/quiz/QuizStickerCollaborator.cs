@@ -1,6 +1,8 @@
 namespace Game.Missions;
 
-/// <summary>Runs a mission's sticker question. It can be answered from anywhere, and leaves the world in view.</summary>
+/// <summary>
+/// Runs a mission's sticker question. It can be answered from anywhere, and leaves the world in view.
+/// </summary>
 public sealed class QuizStickerCollaborator(
     AccesibleUI ui,
     ServerService server,

@@ -1,6 +1,8 @@
 namespace Game.Missions;
 
-/// <summary>One answer of a trivia question: words, a picture or both, marked right or wrong when it is tried.</summary>
+/// <summary>
+/// One answer of a trivia question: words, a picture or both, marked right or wrong when it is tried.
+/// </summary>
 public sealed class TrivialAnswerDecorator
 {
     private const string Words = "text_container/Text";

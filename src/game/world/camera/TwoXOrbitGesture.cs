@@ -42,6 +42,7 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
     private float? prevAngle;
     private float targetScale = 1;
     private float currentAngle;
+    private bool _isOnAList;
 
     private Camera cam => field ??= Node.Require<Camera>();
 
@@ -67,7 +68,8 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         }
 
         var input = InputState.Current;
-        var isScrolling = IsScrollingAList(input);
+        _isOnAList = input.PointerPressed || input.Wheel != 0 ? IsOverAList(input.PointerPosition) : _isOnAList;
+        var isScrolling = _isOnAList && (input.IsPointerDown || input.Wheel != 0);
         Turn(firstLaunch || isScrolling ? null : DragPosition(input), target.Position);
         if (!isScrolling)
         {
@@ -108,10 +110,8 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
     }
 
     // The gesture stays on under some screens, whose lists are scrolled by the same drags and the same wheel.
-    private static bool IsScrollingAList(InputState input) =>
-        (input.IsPointerDown || input.Wheel != 0)
-        && Raycaster.CastAll(input.PointerPosition) is [var front, ..]
-        && front.Node.GetAbove<ScrollView>() is not null;
+    private static bool IsOverAList(Vector2 screenPoint) =>
+        Raycaster.CastAll(screenPoint) is [var front, ..] && front.Node.GetAbove<ScrollView>() is not null;
 
     private static Vector2? DragPosition(InputState input) => input.Touches switch
     {

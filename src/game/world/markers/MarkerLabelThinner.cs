@@ -6,6 +6,9 @@ public sealed class MarkerLabelThinner : Component
     private const float SecondsBetweenLooks = 0.3f;
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>In a crowd, only the labels of the nearest markers have a chance.</summary>
+    private const int MostCandidates = 24;
+
     private readonly List<(MarkerLabel Label, float Opacity)> _fading = [];
     private float _untilNextLook;
 
@@ -28,21 +31,30 @@ public sealed class MarkerLabelThinner : Component
     {
         _fading.Clear();
         List<Rect> taken = [];
-        foreach (var label in NearestFirst(camera))
+        foreach (var (rank, label) in NearestFirst(camera).Index())
         {
-            List<Rect> lines = [.. label.Lines];
-            var isClear = !lines.Exists(line => taken.Exists(line.Overlaps));
-            var opacity = isClear ? 1 : 0;
-            if (label.Rect.Opacity != opacity)
+            if (rank >= MostCandidates)
             {
-                _fading.Add((label, opacity));
+                FadeTo(label, 0);
+                continue;
             }
 
+            List<Rect> lines = [.. label.Lines];
+            var isClear = !lines.Exists(line => taken.Exists(line.Overlaps));
+            FadeTo(label, isClear ? 1 : 0);
             taken.AddRange(isClear ? lines : []);
             if (label.pin is { } pin)
             {
                 taken.Add(pin.ScreenBounds);
             }
+        }
+    }
+
+    private void FadeTo(MarkerLabel label, float opacity)
+    {
+        if (label.Rect.Opacity != opacity)
+        {
+            _fading.Add((label, opacity));
         }
     }
 
