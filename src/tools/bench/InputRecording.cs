@@ -33,7 +33,8 @@ internal sealed class InputRecording
         foreach (var (at, command) in _commands)
         {
             WaitFor(at);
-            using var tool = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name Ambrivo {command}");
+            using var tool = Process.Start(
+                "xdotool", $"search --all --onlyvisible --pid {game.Id} --name Ambrivo {command}");
             tool.WaitForExit();
         }
 

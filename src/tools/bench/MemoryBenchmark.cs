@@ -23,7 +23,8 @@ internal static class MemoryBenchmark
         using var data = new TestDataFolder();
         HandOver(rehearsal, Path.Combine(data.Root, nameof(ServerTypes.web)));
         using var game = DotnetProcess.StartGame(
-            "--server", "web", "--address", rehearsal.Backend.Address, "--experience", Town.Id, "--data-dir", data.Root);
+            "--server", "web", "--address", rehearsal.Backend.Address, "--experience", Town.Id,
+            "--data-dir", data.Root);
         game.WaitForFirstFrame();
         Thread.Sleep(StartUp);
 

@@ -58,7 +58,8 @@ internal static class StallBenchmarks
         .. from zoom in folder.EnumerateDirectories($"{TileZoom}")
            from column in zoom.EnumerateDirectories()
            from file in column.EnumerateFiles("*.pbf")
-           let key = new TileKey(TileZoom, int.Parse(column.Name), int.Parse(Path.GetFileNameWithoutExtension(file.Name)))
+           let row = Path.GetFileNameWithoutExtension(file.Name)
+           let key = new TileKey(TileZoom, int.Parse(column.Name), int.Parse(row))
            orderby key.X, key.Y
            select new SimulatedPlace((key.North + key.South) / 2, (key.West + key.East) / 2),
     ];

@@ -75,7 +75,8 @@ public sealed class FrameRenderer : IDisposable
 
     private static bool FillsScreen(LayoutRect rect) =>
         rect.Width >= Screen.Width / 2f && rect.Node.LocalRotation == Quaternion.Identity
-        && rect.ScreenBounds is var bounds && bounds.Contains(Vector2.One) && bounds.Contains(Screen.Size - Vector2.One);
+        && rect.ScreenBounds is var bounds
+        && bounds.Contains(Vector2.One) && bounds.Contains(Screen.Size - Vector2.One);
 
     private ElementDrawer Begin(SKCanvas canvas, SKRect viewport)
     {

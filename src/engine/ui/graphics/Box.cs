@@ -58,7 +58,10 @@ public sealed class Box : Graphic
 
     private SKShader? Gradient(Color shade, SKRect area) => GradientTo is { } bottom
         ? SKShader.CreateLinearGradient(
-            new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [(Color * shade).ToSkia(), (bottom * shade).ToSkia()], SKShaderTileMode.Clamp)
+            new SKPoint(0, area.Top),
+            new SKPoint(0, area.Bottom),
+            [(Color * shade).ToSkia(), (bottom * shade).ToSkia()],
+            SKShaderTileMode.Clamp)
         : null;
 
     private void DrawShadow(Painter painter, SKRect area)

@@ -45,7 +45,12 @@ public sealed class Painter : IDisposable
             var green = (grey + (Vector3.UnitY * saturation)) * tinted.G;
             var blue = (grey + (Vector3.UnitZ * saturation)) * tinted.B;
             using var filter = SKColorFilter.CreateColorMatrix(
-                [red.X, red.Y, red.Z, 0, 0, green.X, green.Y, green.Z, 0, 0, blue.X, blue.Y, blue.Z, 0, 0, 0, 0, 0, 1, 0]);
+            [
+                red.X, red.Y, red.Z, 0, 0,
+                green.X, green.Y, green.Z, 0, 0,
+                blue.X, blue.Y, blue.Z, 0, 0,
+                0, 0, 0, 1, 0,
+            ]);
             paint.ColorFilter = filter;
         }
 
