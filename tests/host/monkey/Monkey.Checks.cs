@@ -12,7 +12,8 @@ public sealed partial class Monkey
     private const string ExitQuestion = "popup_exit_confirmation(Clone)";
     private const string NameField = "step03/edit_area/edit_text";
 
-    private bool TakesInput => _game.TryFind("Canvas2D")?.Get<UIGroup>() is { BlocksTaps: true };
+    // The main canvas is the first one, as the game finds it: a 3D screen such as the panorama has a canvas of its own.
+    private bool TakesInput => _game.Runtime.Scene.Find("Canvas2D")?.Get<UIGroup>() is { BlocksTaps: true };
 
     private bool IsAtMainView => _game.IsPlaying && IsInReach(MapButton) && IsInReach(ProfileButton);
 
