@@ -24,6 +24,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         WalkTo(Palace);
         GatherCoins(10, around: Palace);
         Visit(Palace);
+        LookAroundThePanorama();
         PlayThrowGame();
         Capture();
         Leave();
@@ -72,6 +73,7 @@ public sealed class DemoJourney() : Journey("demo", GameDriver.Demo())
         Look("found on the map");
         Open(Card, "mission from afar");
         Assert.True(Game.Shows("Acércate para desbloquear los objetivos"));
+        WatchTheVideo();
         Leave();
         Open("MapButton", "back in the world");
         Assert.True(Vector3.Distance(view, Camera.Main.Node.Position) < 1, "The map has moved the 3D view.");

@@ -137,6 +137,47 @@ public abstract partial class Journey
         ReadPopups();
     }
 
+    protected void LookAroundThePanorama()
+    {
+        const string viewer = "360_viewer_dialog(Clone)";
+        OpenMedia(viewer, "panorama");
+        Game.Drag(new Vector2(600, 640), new Vector2(200, 640));
+        Look("panorama turned");
+        CloseMedia(viewer);
+    }
+
+    protected void WatchTheVideo()
+    {
+        const string player = "video_viewer_dialog_updated(Clone)";
+        OpenMedia(player, "video");
+        Game.Wait(3);
+        Look("video playing");
+        CloseMedia(player);
+    }
+
+    /// <summary>Leafs through the dialog's pictures to its first panorama or video, and opens it.</summary>
+    private void OpenMedia(string screen, string caption)
+    {
+        const string thumbnail = "video_image360_ui(Clone)";
+        var pages = TestHost.ScreenPointOf(Game.Find("picture/slider"));
+        for (var swipes = 0; swipes < MostTries && !AllShown(thumbnail).Any(TestHost.CanTap); swipes++)
+        {
+            Game.Drag(pages with { X = 600 }, pages with { X = 120 }, seconds: 0.3);
+            Game.Wait(SecondsToSettle);
+        }
+
+        Game.Tap(AllShown(thumbnail).First(TestHost.CanTap));
+        Game.Find(screen);
+        Look(caption);
+    }
+
+    private void CloseMedia(string screen)
+    {
+        Game.Tap($"{screen}/top_bar/Button");
+        Game.WaitUntil(() => !Game.IsShown(screen));
+        Game.Find(Dialog);
+    }
+
     protected void AssertCompleted(string mission) => Assert.Equal(
         Game.Mission(mission).objectiveTypes.Order(),
         Game.Profile.objectivesCompleted.Where(done => done.missionId == Game.Mission(mission).id)
