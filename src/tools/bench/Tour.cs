@@ -32,6 +32,8 @@ internal sealed class Tour(GameDriver game)
         ("filters", () => Peek("mission_filter_button(Clone)")),
         ("3D world", () => Tap("MapButton")),
         ("mission dialog", () => OpenMission("palacio")),
+        ("panorama", () => PeekAtSlide(leaf: 2, "360_viewer_dialog(Clone)")),
+        ("video", () => PeekAtSlide(leaf: 1, "video_viewer_dialog_updated(Clone)")),
         ("selfie", () => PeekAt(ObjectiveType.selfie)),
         ("trivia", () => PeekAt(ObjectiveType.trivial)),
         ("second mission", () => SwitchMission("fuente")),
@@ -79,6 +81,22 @@ internal sealed class Tour(GameDriver game)
     private void Peek(string button)
     {
         Tap(button);
+        Back();
+    }
+
+    /// <summary>Leafs on through the dialog's pictures, and opens the one that it comes to.</summary>
+    private void PeekAtSlide(int leaf, string screen)
+    {
+        var slides = TestHost.ScreenPointOf(game.Find("picture/slider"));
+        for (var page = 0; page < leaf; page++)
+        {
+            game.Drag(slides with { X = 600 }, slides with { X = 120 }, seconds: 0.3);
+            game.Wait(SecondsToSettle);
+        }
+
+        game.Tap(slides);
+        game.Find(screen);
+        game.Wait(SecondsToSettle);
         Back();
     }
 
