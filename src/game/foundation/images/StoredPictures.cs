@@ -8,6 +8,9 @@ internal static class StoredPictures
     /// <summary>Widths are rounded up to this, so that boxes of nearly one size share a texture.</summary>
     private const int WidthStep = 64;
 
+    /// <summary>Drawing an illustration with more pixels than the screen takes a good part of a frame.</summary>
+    private const float PixelsDrawnInAFrame = 720 * 1280;
+
     private static readonly RunLocal<Dictionary<(Sprite, int Width), WeakReference<Texture>>> Rasterized =
         new(() => []);
 
@@ -18,6 +21,36 @@ internal static class StoredPictures
         VectorSprite illustration => Rasterize(illustration, box),
         var picture => picture?.ToTexture(),
     };
+
+    /// <summary>
+    /// As <see cref="Load(string, Vector2)"/>, with the picture handed over at once, or for an illustration drawn larger
+    /// than the screen, at the start of a later frame, as it is drawn on another thread.
+    /// </summary>
+    public static void Load(string address, Vector2 box, Action<Texture?> loaded)
+    {
+        if (Find(address) is not VectorSprite illustration)
+        {
+            loaded(Load(address, box));
+            return;
+        }
+
+        var key = KeyOf(illustration, box);
+        var pixels = key.Width * key.Width * illustration.Size.Y / illustration.Size.X;
+        if (Known(key) is not null || pixels <= PixelsDrawnInAFrame)
+        {
+            loaded(Rasterize(illustration, box));
+            return;
+        }
+
+        Platform.Current.Background.Run(
+            () => illustration.ToTexture(key.Width),
+            drawn => loaded(Known(key) ?? Remember(key, drawn)),
+            error =>
+            {
+                Log.Warning($"'{address}' could not be drawn: {error.Message}");
+                loaded(null);
+            });
+    }
 
     /// <summary>Whether an address is a link to a picture that ships with the game.</summary>
     public static bool IsLink(string address) => address.StartsWith(Scheme, StringComparison.OrdinalIgnoreCase);
@@ -39,17 +72,25 @@ internal static class StoredPictures
 
     private static Texture Rasterize(VectorSprite illustration, Vector2 box)
     {
+        var key = KeyOf(illustration, box);
+        return Known(key) ?? Remember(key, illustration.ToTexture(key.Width));
+    }
+
+    private static (Sprite, int Width) KeyOf(VectorSprite illustration, Vector2 box)
+    {
         var size = illustration.Size;
         var fitted = box is { X: > 0, Y: > 0 } ? Math.Min(box.X, box.Y * size.X / size.Y) : size.X;
-        var key = (illustration, Width: (int)MathF.Ceiling(fitted / WidthStep) * WidthStep);
-        if (Rasterized.Value.GetValueOrDefault(key) is not { } known
-            || !known.TryGetTarget(out var texture)
-            || texture.IsDestroyed)
-        {
-            texture = illustration.ToTexture(key.Width);
-            Rasterized.Value[key] = new WeakReference<Texture>(texture);
-        }
+        return (illustration, (int)MathF.Ceiling(fitted / WidthStep) * WidthStep);
+    }
 
+    private static Texture? Known((Sprite, int Width) key) =>
+        Rasterized.Value.GetValueOrDefault(key) is { } known && known.TryGetTarget(out var texture) && !texture.IsDestroyed
+            ? texture
+            : null;
+
+    private static Texture Remember((Sprite, int Width) key, Texture texture)
+    {
+        Rasterized.Value[key] = new WeakReference<Texture>(texture);
         return texture;
     }
 }

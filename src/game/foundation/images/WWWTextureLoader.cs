@@ -20,7 +20,7 @@ public sealed class WWWTextureLoader : ICancelable
     /// <param name="box">The size that it will be shown at, if known, for a stored illustration.</param>
     public WWWTextureLoader(string url, bool cached, Vector2 box = default)
     {
-        var picture = !WebRequest.IsWebAddress(url) ? Deliver(url, StoredPictures.Load(url, box))
+        var picture = !WebRequest.IsWebAddress(url) ? LoadStored(url, box)
             : cached ? ImageCache.GetAsyncImage(url, () => LoadImage(url))
             : LoadImage(url);
         picture.Done(
@@ -42,6 +42,12 @@ public sealed class WWWTextureLoader : ICancelable
             uwr.Abort();
             downloadPromise.TryReject(new OperationCanceledException("Canceled"));
         }
+    }
+
+    private Promise<Texture> LoadStored(string url, Vector2 box)
+    {
+        StoredPictures.Load(url, box, texture => Deliver(url, texture));
+        return downloadPromise;
     }
 
     private Promise<Texture> LoadImage(string url)
