@@ -9,14 +9,20 @@ public sealed class Billboard : UIComponent
     /// <summary>How far out its elements may hang besides its own size once more, in screen units.</summary>
     private const float Overhang = 120;
 
+    private static readonly RunLocal<List<(SceneNode Node, Matrix3x2 Placement, float Depth, int Order)>> Seen =
+        new(() => []);
+
     /// <summary>Beyond this many metres it shrinks more gently than perspective would have it.</summary>
     public float TrueScaleDepth { get; set; } = float.MaxValue;
 
-    /// <summary>The billboards that may reach into an area of the screen, from the farthest to the nearest.</summary>
-    internal static List<(SceneNode Node, Matrix3x2 Placement)> SeenBy(Camera camera, Rect area)
+    /// <summary>
+    /// The billboards that may reach into an area of the screen, from the farthest to the nearest, in a list that the
+    /// next call fills anew.
+    /// </summary>
+    internal static List<(SceneNode Node, Matrix3x2 Placement, float Depth, int Order)> SeenBy(Camera camera, Rect area)
     {
-        var (lens, near, far) = (camera.Lens, camera.Near, camera.Far);
-        List<(SceneNode Node, Matrix3x2 Placement, float Depth)> seen = [];
+        var (seen, lens, near, far) = (Seen.Value, camera.Lens, camera.Near, camera.Far);
+        seen.Clear();
         foreach (var billboard in Roster<Billboard>.Members)
         {
             if (!camera.Sees(billboard.Node))
@@ -28,11 +34,14 @@ public sealed class Billboard : UIComponent
             if (point.Z > near && point.Z < far && billboard.PlacementAt(point, lens) is var placement
                 && billboard.MayReach(area, placement))
             {
-                seen.Add((billboard.Node, placement, point.Z));
+                seen.Add((billboard.Node, placement, point.Z, seen.Count));
             }
         }
 
-        return [.. seen.OrderByDescending(each => each.Depth).Select(each => (each.Node, each.Placement))];
+        // Billboards as far away as each other keep the order in which they came.
+        seen.Sort(static (one, other) =>
+            one.Depth != other.Depth ? other.Depth.CompareTo(one.Depth) : one.Order.CompareTo(other.Order));
+        return seen;
     }
 
     internal Matrix3x2 PlacementOnScreen() =>
