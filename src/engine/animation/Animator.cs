@@ -1,6 +1,10 @@
 namespace Engine.Animation;
 
-/// <summary>Plays named clips on its node and those below; while it is not live, its pose stands still.</summary>
+/// <summary>
+/// Plays named clips on its node and those below; while it is not live, its pose stands still. While playing on would
+/// change nothing, as when a clip has ended, it rests and costs nothing per frame; its clips and transitions are then
+/// those it had when it first played.
+/// </summary>
 public sealed class Animator : Component
 {
     /// <summary>Stands for the first layer that has the state.</summary>
@@ -10,17 +14,32 @@ public sealed class Animator : Component
 
     private readonly HashSet<string> _setParameters = [];
     private readonly List<ClipEvent> _passedEvents = [];
+    private double _restingSince;
 
     public List<Clip> Clips { get; set; } = [];
 
     public List<Transition> Transitions { get; set; } = [];
 
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                WakeUp();
+                field = value;
+            }
+        }
+    } = 1;
 
     /// <summary>Tells the animators of a run apart.</summary>
     public int InstanceNumber { get; } = ++InstanceCount.Value;
 
     private AnimatorLayer[] Layers => field ??= BindLayers();
+
+    /// <summary>The game seconds that have passed since it began to rest.</summary>
+    private float SecondsAtRest => IsResting ? (float)(Node.Scene.Scheduler.AnimatedTime - _restingSince) : 0;
 
     /// <summary><see cref="AnyLayer"/> when there is none of that name.</summary>
     public int IndexOfLayer(string name) => Array.FindIndex(Layers, layer => layer.Name == name);
@@ -33,10 +52,15 @@ public sealed class Animator : Component
     public float StateLength(int layer = 0) => Layers[layer].Current?.Length ?? 0;
 
     /// <summary>How many lengths of the current state have been played; it counts on past the end.</summary>
-    public float NormalizedTime(int layer = 0) => Layers[layer].NormalizedTime;
+    public float NormalizedTime(int layer = 0) => Layers[layer].NormalizedTimeAfter(SecondsAtRest * Speed);
 
-    public void SetBool(string parameter, bool value) =>
-        _ = value ? _setParameters.Add(parameter) : _setParameters.Remove(parameter);
+    public void SetBool(string parameter, bool value)
+    {
+        if (value ? _setParameters.Add(parameter) : _setParameters.Remove(parameter))
+        {
+            WakeUp();
+        }
+    }
 
     /// <summary>Shows a state at once. Without a time, the state that is already playing just goes on.</summary>
     public void Play(string state, int layer = AnyLayer, float? normalizedTime = null) =>
@@ -67,7 +91,14 @@ public sealed class Animator : Component
         }
 
         _passedEvents.Clear();
+        if (IsAtRest())
+        {
+            _restingSince = Node.Scene.Scheduler.AnimatedTime;
+            Rest();
+        }
     }
+
+    protected override void OnDisabled() => WakeUp();
 
     private AnimatorLayer[] BindLayers()
     {
@@ -88,6 +119,7 @@ public sealed class Animator : Component
             return;
         }
 
+        WakeUp();
         if (LayerWith(state, layerIndex) is not { } layer || layer.Find(state) is not { } clip)
         {
             Log.Warning($"The animator of '{Node.Path}' has no state \"{state}\".");
@@ -115,6 +147,39 @@ public sealed class Animator : Component
                 return;
             }
         }
+    }
+
+    /// <summary>Plays on from where a rest would have got to, from the next frame.</summary>
+    private void WakeUp()
+    {
+        if (IsResting)
+        {
+            var seconds = SecondsAtRest * Speed;
+            Array.ForEach(Layers, layer => layer.SkipAhead(seconds));
+            StopResting();
+        }
+    }
+
+    /// <summary>Whether playing on would leave its pose, its states and the components around it as they are.</summary>
+    private bool IsAtRest()
+    {
+        foreach (var layer in Layers)
+        {
+            if (!layer.IsAtRest(Speed))
+            {
+                return false;
+            }
+
+            foreach (var transition in Transitions)
+            {
+                if (layer.Find(transition.To) is not null && transition.MayBecomeDue(layer, _setParameters))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private void ShowPose()

@@ -92,6 +92,46 @@ internal sealed class AnimatorLayer
         }
     }
 
+    /// <summary>Whether playing on at that speed would show no other pose and pass no event.</summary>
+    public bool IsAtRest(float speed)
+    {
+        if (Current is not { } clip || speed == 0)
+        {
+            return true;
+        }
+
+        if (speed < 0 || FadeShare < 1)
+        {
+            return false;
+        }
+
+        if (clip.Tracks.Count > 0 && (clip.Loop || NormalizedTime < 1))
+        {
+            return false;
+        }
+
+        foreach (var clipEvent in clip.Events)
+        {
+            if (clip.Loop || clipEvent.Time / clip.Length >= NormalizedTime)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>How far the current clip would have played after that many more seconds of playing at rest.</summary>
+    public float NormalizedTimeAfter(float seconds) =>
+        Current is { } clip && seconds != 0 ? NormalizedTime + (seconds / clip.Length) : NormalizedTime;
+
+    /// <summary>Plays on by that many seconds of rest, in which nothing shows and nothing is passed.</summary>
+    public void SkipAhead(float seconds)
+    {
+        NormalizedTime = NormalizedTimeAfter(seconds);
+        _fadeElapsed += Math.Abs(seconds);
+    }
+
     public void ReturnToRest()
     {
         for (var i = 0; i < _properties.Length; i++)

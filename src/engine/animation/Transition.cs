@@ -14,7 +14,11 @@ public sealed class Transition
     /// <summary>The seconds over which the old pose blends into the new state.</summary>
     public float Fade { get; set; }
 
-    internal bool IsDue(AnimatorLayer layer, HashSet<string> setParameters)
+    internal bool IsDue(AnimatorLayer layer, HashSet<string> setParameters) =>
+        MayBecomeDue(layer, setParameters) && (When != "" || layer.NormalizedTime >= 1);
+
+    /// <summary>Whether it is due, or will be once the current clip has played to its end.</summary>
+    internal bool MayBecomeDue(AnimatorLayer layer, HashSet<string> setParameters)
     {
         var current = layer.Current?.Name;
         if (current == To || (From != "" && From != current))
@@ -24,7 +28,7 @@ public sealed class Transition
 
         if (When == "")
         {
-            return layer.NormalizedTime >= 1;
+            return true;
         }
 
         var isSet = setParameters.GetAlternateLookup<ReadOnlySpan<char>>().Contains(When.AsSpan().TrimStart('!'));

@@ -28,10 +28,32 @@ public abstract class Component
     /// <summary>The per-frame lists of the scheduler that hold this component, one bit each.</summary>
     internal int Listings { get; set; }
 
+    /// <summary>Whether its per-frame callbacks are left out until it resumes or is next enabled.</summary>
+    internal bool IsResting { get; private set; }
+
     protected static float DeltaTime => FrameTime.Current.Delta;
 
     /// <summary>Runs a routine up to its first wait, then on from frame to frame while the node stays active.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Node.Scene.Scheduler.Start(new Routine(this, steps));
+
+    /// <summary>
+    /// Leaves the per-frame callbacks from now on, at no cost per frame, until <see cref="StopResting"/> or until it is
+    /// enabled again. For a component with nothing to do until something tells it otherwise.
+    /// </summary>
+    protected void Rest() => IsResting = true;
+
+    /// <summary>Has the per-frame callbacks call it again, from their next pass on.</summary>
+    protected void StopResting()
+    {
+        if (IsResting)
+        {
+            IsResting = false;
+            if (IsLive)
+            {
+                Node.Scene.Scheduler.Enlist(this);
+            }
+        }
+    }
 
     internal void Wake()
     {
@@ -63,6 +85,7 @@ public abstract class Component
         IsLive = live;
         if (live)
         {
+            IsResting = false;
             Node.Scene.Scheduler.Enlist(this);
         }
 

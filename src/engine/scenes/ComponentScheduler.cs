@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Engine.Scenes;
 
-/// <summary>Calls the per-frame callbacks. A component that overrides none of them costs nothing per frame.</summary>
+/// <summary>
+/// Calls the per-frame callbacks. A component that overrides none of them, or that rests, costs nothing per frame.
+/// </summary>
 internal sealed class ComponentScheduler
 {
     private const int StartPhase = 0;
@@ -16,6 +18,9 @@ internal sealed class ComponentScheduler
 
     private readonly List<Component>[] _phases = [[], [], [], []];
     private readonly List<Routine> _routines = [];
+
+    /// <summary>The game time up to which the animate callbacks have run: this frame's once they have.</summary>
+    public double AnimatedTime { get; private set; }
 
     public void Enlist(Component component)
     {
@@ -50,6 +55,7 @@ internal sealed class ComponentScheduler
 
         // What the updates have just created starts before it is first drawn.
         Run(StartPhase, callback: null);
+        AnimatedTime = FrameTime.Current.Elapsed;
         Run(AnimatePhase, static component => component.Animate());
         Run(LateUpdatePhase, static component => component.LateUpdate());
     }
@@ -70,13 +76,13 @@ internal sealed class ComponentScheduler
             if (component.IsLive && i < joinedBefore)
             {
                 component.EnsureStarted();
-                if (callback is not null && component.IsLive)
+                if (callback is not null && component is { IsLive: true, IsResting: false })
                 {
                     Log.Guard(component, callback);
                 }
             }
 
-            if (component.IsLive && callback is not null)
+            if (component is { IsLive: true, IsResting: false } && callback is not null)
             {
                 components[kept++] = component;
             }

@@ -7,8 +7,10 @@ public sealed partial class SceneNode
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _localMatrix;
     private Matrix4x4 _worldMatrix;
+    private Vector3 _worldScale;
     private bool _localStale = true;
     private bool _worldStale = true;
+    private bool _worldScaleStale = true;
 
     /// <summary>The position in the parent's space. A UI element's x and y follow its layout rectangle.</summary>
     public Vector3 LocalPosition
@@ -71,7 +73,17 @@ public sealed partial class SceneNode
     /// <summary>The product of the scales from the root down.</summary>
     public Vector3 WorldScale
     {
-        get => LocalScale * (Parent?.WorldScale ?? Vector3.One);
+        get
+        {
+            if (_worldScaleStale)
+            {
+                _worldScale = LocalScale * (Parent?.WorldScale ?? Vector3.One);
+                _worldScaleStale = false;
+            }
+
+            return _worldScale;
+        }
+
         private set => LocalScale = Divide(value, Parent?.WorldScale ?? Vector3.One, otherwise: LocalScale);
     }
 
@@ -132,14 +144,15 @@ public sealed partial class SceneNode
         by.Y == 0 ? otherwise.Y : value.Y / by.Y,
         by.Z == 0 ? otherwise.Z : value.Z / by.Z);
 
+    // What is out of date in a node is so in all below it, which is where the walk down can stop.
     private void ForgetWorldMatrix()
     {
-        if (_worldStale)
+        if (_worldStale && _worldScaleStale)
         {
             return;
         }
 
-        _worldStale = true;
+        (_worldStale, _worldScaleStale) = (true, true);
         foreach (var child in _children)
         {
             child.ForgetWorldMatrix();

@@ -50,15 +50,13 @@ public sealed class Camera : Component
     public bool Sees(SceneNode node) => (LayerMask & (1 << node.Layer)) != 0;
 
     /// <summary>From (0, 0) lower-left to (1, 1) upper-right; z is metres ahead, negative behind the camera.</summary>
-    public Vector3 WorldToViewport(Vector3 worldPoint)
-    {
-        var seen = Vector3.Transform(worldPoint - Node.Position, Quaternion.Conjugate(Node.Rotation));
-        var depth = seen.Z == 0 ? 1e-6f : seen.Z;
-        return new Vector3((seen.AsVector2() / (Spread * depth) / 2) + new Vector2(0.5f), seen.Z);
-    }
+    public Vector3 WorldToViewport(Vector3 worldPoint) => Lens.ToViewport(worldPoint);
 
     /// <summary>The screen point; z is metres ahead, negative behind the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 worldPoint) => WorldToViewport(worldPoint) * new Vector3(Screen.Size, 1);
+    public Vector3 WorldToScreen(Vector3 worldPoint) => Lens.ToScreen(worldPoint);
+
+    /// <summary>The camera as it is now, to project many points with.</summary>
+    internal CameraLens Lens => new(Node.Position, Quaternion.Conjugate(Node.Rotation), Spread);
 
     /// <summary>The world point behind a screen point, z metres ahead.</summary>
     public Vector3 ScreenToWorld(Vector3 screenPoint) =>
@@ -67,7 +65,7 @@ public sealed class Camera : Component
     public Ray ScreenToRay(Vector2 screenPoint) => new(Node.Position, Vector3.Normalize(Through(screenPoint)));
 
     /// <summary>How many screen units a metre takes at that depth.</summary>
-    public float UnitsPerMetre(float depth) => Screen.Height / (2 * Spread.Y * depth);
+    public float UnitsPerMetre(float depth) => Lens.UnitsPerMetre(depth);
 
     protected override void OnEnabled() => Roster<Camera>.Join(this);
 

@@ -9,41 +9,55 @@ public sealed class Billboard : UIComponent
     /// <summary>How far out its elements may hang besides its own size once more, in screen units.</summary>
     private const float Overhang = 120;
 
+    private static readonly RunLocal<List<(SceneNode Node, Matrix3x2 Placement, float Depth, int Order)>> Seen =
+        new(() => []);
+
     /// <summary>Beyond this many metres it shrinks more gently than perspective would have it.</summary>
     public float TrueScaleDepth { get; set; } = float.MaxValue;
 
-    /// <summary>The billboards that may reach into an area of the screen, from the farthest to the nearest.</summary>
-    internal static IEnumerable<(SceneNode Node, Matrix3x2 Placement)> SeenBy(Camera camera, Rect area)
+    /// <summary>
+    /// The billboards that may reach into an area of the screen, from the farthest to the nearest, in a list that the
+    /// next call fills anew.
+    /// </summary>
+    internal static List<(SceneNode Node, Matrix3x2 Placement, float Depth, int Order)> SeenBy(Camera camera, Rect area)
     {
-        List<(Billboard Billboard, Vector3 Point)> seen = [];
+        var (seen, lens, near, far) = (Seen.Value, camera.Lens, camera.Near, camera.Far);
+        seen.Clear();
         foreach (var billboard in Roster<Billboard>.Members)
         {
-            var point = camera.WorldToScreen(billboard.Node.Position);
-            if (camera.Sees(billboard.Node) && point.Z > camera.Near && point.Z < camera.Far
-                && billboard.MayReach(area, billboard.PlacementAt(point, camera)))
+            if (!camera.Sees(billboard.Node))
             {
-                seen.Add((billboard, point));
+                continue;
+            }
+
+            var point = lens.ToScreen(billboard.Node.Position);
+            if (point.Z > near && point.Z < far && billboard.PlacementAt(point, lens) is var placement
+                && billboard.MayReach(area, placement))
+            {
+                seen.Add((billboard.Node, placement, point.Z, seen.Count));
             }
         }
 
-        return seen.OrderByDescending(each => each.Point.Z)
-            .Select(each => (each.Billboard.Node, each.Billboard.PlacementAt(each.Point, camera)));
+        // Billboards as far away as each other keep the order in which they came.
+        seen.Sort(static (one, other) =>
+            one.Depth != other.Depth ? other.Depth.CompareTo(one.Depth) : one.Order.CompareTo(other.Order));
+        return seen;
     }
 
     internal Matrix3x2 PlacementOnScreen() =>
         Roster<Camera>.Members.FirstOrDefault(each => !each.Offscreen && each.Sees(Node)) is { } camera
-        && camera.WorldToScreen(Node.Position) is var point && point.Z > camera.Near
-            ? PlacementAt(point, camera)
+        && camera.Lens is var lens && lens.ToScreen(Node.Position) is var point && point.Z > camera.Near
+            ? PlacementAt(point, lens)
             : default;
 
     protected override void OnEnabled() => Roster<Billboard>.Join(this);
 
     protected override void OnDisabled() => Roster<Billboard>.Leave(this);
 
-    private Matrix3x2 PlacementAt(Vector3 screenPoint, Camera camera)
+    private Matrix3x2 PlacementAt(Vector3 screenPoint, CameraLens lens)
     {
         var depth = screenPoint.Z > TrueScaleDepth ? MathF.Sqrt(screenPoint.Z * TrueScaleDepth) : screenPoint.Z;
-        var scale = Node.WorldScale.AsVector2() * camera.UnitsPerMetre(depth);
+        var scale = Node.WorldScale.AsVector2() * lens.UnitsPerMetre(depth);
         return Matrix3x2.CreateScale(scale) with { Translation = screenPoint.AsVector2() };
     }
 

@@ -14,9 +14,10 @@ public sealed class BillboardPicker : Raycaster
         }
 
         var picker = new ElementPicker(this, screenPoint, hits);
-        foreach (var (node, placement) in Billboard.SeenBy(camera, new Rect(screenPoint, Vector2.Zero)).Reverse())
+        var seen = Billboard.SeenBy(camera, new Rect(screenPoint, Vector2.Zero));
+        for (var i = seen.Count - 1; i >= 0; i--)
         {
-            picker.Pick(node, placement);
+            picker.Pick(seen[i].Node, seen[i].Placement);
         }
     }
 }

@@ -103,6 +103,70 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(expected.Split(' '), listener.Heard);
     }
 
+    [Fact]
+    public void AnAnimatorWithNothingToShowCountsOnAtItsSpeedAndStandsStillWhileInactive()
+    {
+        var animator = _body.Add(new Animator { Clips = [new Clip { Name = "idle", Length = 0.5f, Autoplay = true }] });
+
+        _host.Wait(1);
+        Assert.Equal(2, animator.NormalizedTime(), tolerance: 0.1);
+        animator.Speed = 0.5f;
+        _host.Wait(1);
+        Assert.Equal(3, animator.NormalizedTime(), tolerance: 0.1);
+        _body.Active = false;
+        _host.Wait(1);
+        _body.Active = true;
+        _host.Wait(1);
+
+        Assert.Equal(4, animator.NormalizedTime(), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void AnAnimatorAtRestWakesForAParameterOrAState()
+    {
+        var avatar = Template.Parse("""
+            <Animator>
+              <Node name="leg"/>
+              <Clip name="idle" autoplay="true"/>
+              <Clip name="walk" loop="true"><Track target="leg" property="position.y" keys="4"/></Clip>
+              <Clip name="hop"><Track target="leg" property="scale" keys="1; 3"/></Clip>
+              <Transition from="idle" to="walk" when="walking"/>
+            </Animator>
+            """).Instantiate();
+        var (animator, leg) = (avatar.Require<Animator>(), avatar.Children[0]);
+
+        _host.Wait(2);
+        animator.SetBool("walking", true);
+        _host.Step();
+        Assert.Equal(4, leg.LocalPosition.Y);
+
+        _host.Wait(2);
+        animator.Play("hop", normalizedTime: 0);
+        _host.Wait(0.5);
+
+        Assert.Equal(2, leg.LocalScale.X, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void AWaitWithNothingToShowStillPassesItsEventsAndEndsInItsTransition()
+    {
+        var listener = _body.Add<Listener>();
+        var wait = new Clip { Name = "wait", Length = 1, Autoplay = true };
+        wait.Events.Add(new ClipEvent { Time = 0.5f, Call = nameof(Listener.Hear), Argument = "half" });
+        _body.Add(new Animator
+        {
+            Clips = [wait, Clip("walk", "position.y", "4", loop: true)],
+            Transitions = [new Transition { From = "wait", To = "walk" }],
+        });
+
+        _host.Wait(0.7);
+        Assert.Equal(["half"], listener.Heard);
+        Assert.Equal(0, _leg.LocalPosition.Y);
+        _host.Wait(0.5);
+
+        Assert.Equal(4, _leg.LocalPosition.Y);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("0: 1; 2")]

@@ -80,6 +80,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AWorldScaleFollowsEveryScaleAboveIt()
+    {
+        var top = new SceneNode { LocalScale = new(2) };
+        var middle = new SceneNode("middle", top);
+        var leaf = new SceneNode("leaf", middle) { LocalScale = new(3) };
+        Assert.Equal(new Vector3(6), leaf.WorldScale);
+
+        top.LocalScale = new(4);
+        Assert.Equal(new Vector3(12), leaf.WorldScale);
+        _ = leaf.Position;
+        middle.LocalScale = new(0.5f);
+
+        Assert.Equal(new Vector3(6), leaf.WorldScale);
+        Assert.Equal(new Vector3(2), middle.WorldScale);
+    }
+
+    [Fact]
     public void ACameraProjectsToTheScreenAndBack()
     {
         var camera = new SceneNode { Position = new(0, 10, -10) }.Add<Camera>();

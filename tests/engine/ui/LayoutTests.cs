@@ -8,6 +8,23 @@ public sealed class LayoutTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    [Fact]
+    public void APivotMovesItsElementAndWhatIsInItAlsoInAGroup()
+    {
+        var row = _host.Show("""
+            <Row width="300" height="100" x="0" y="0"><Box name="cell" width="100"/><Box width="100"/></Row>
+            """);
+        var loose = _host.Show("""<Box width="100" height="100" x="0" y="0"><Box name="dot" square="10"/></Box>""");
+        var (cell, dot) = (row.Find("cell")!.Rect!, loose.Find("dot")!.Rect!);
+        Assert.Equal(new Rect(210, 590, 100, 100), cell.ScreenBounds);
+
+        (cell.Pivot, loose.Rect!.Pivot) = (Vector2.Zero, Vector2.Zero);
+
+        Assert.Equal(new Rect(210, 590, 100, 100), cell.ScreenBounds);
+        Assert.Equal(new Rect(405, 685, 10, 10), dot.ScreenBounds);
+        Assert.Equal(new Rect(360, 640, 100, 100), loose.Rect.ScreenBounds);
+    }
+
     [Theory]
     [InlineData("", 0, 0, 720, 1280)]
     [InlineData("inset='10 20 30 40'", 40, 30, 660, 1240)]

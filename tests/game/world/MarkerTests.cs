@@ -18,6 +18,23 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(picture, stars.SingleOrDefault(child => child.ActiveInHierarchy)?.Name);
     }
 
+    [Fact]
+    public void ALabelShowsAtItsSizeOnTheScreenFromItsFirstFrameWhereverTheCameraWent()
+    {
+        var marker = Show(AddMission("plaza"));
+        var label = marker.Root.GOChild("content/point_info");
+        Host.Step();
+        Orbit.distance *= 2;
+        Host.Step(4);
+
+        marker.SetCaptorName("Ana");
+        var shown = label.LocalScale;
+        Host.Step(2);
+
+        Assert.Equal(shown.X, label.LocalScale.X, 0.0001);
+        Assert.NotEqual(0.16f, shown.X, 0.01);
+    }
+
     [Theory]
     [InlineData("img/castle.png", "img/castle_gold.png")]
     [InlineData("castle", "castle_gold")]

@@ -34,7 +34,7 @@ public sealed class FrameRenderer : IDisposable
             {
                 camera.NeedsWarmUp = false;
                 DrawCamera(camera, viewport, isWindow);
-                foreach (var (node, placement) in Billboard.SeenBy(camera, new Rect(Vector2.Zero, Screen.Size)))
+                foreach (var (node, placement, _, _) in Billboard.SeenBy(camera, new Rect(Vector2.Zero, Screen.Size)))
                 {
                     drawer.Draw(node, placement);
                 }

@@ -31,7 +31,20 @@ public sealed partial class LayoutRect : Component
     public Vector2 Pivot
     {
         get => _pivot;
-        set => Reshape(ref _pivot, value);
+        set
+        {
+            if (_pivot != value)
+            {
+                _pivot = value;
+                Resized();
+
+                // No size depends on a pivot, and only the group that places an element reads its pivot to do so.
+                if (IsInGroup)
+                {
+                    Invalidate();
+                }
+            }
+        }
     }
 
     /// <summary>Its size less the span of its anchors. Changing it along an axis fixes the size on that axis.</summary>

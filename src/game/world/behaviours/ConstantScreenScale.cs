@@ -9,7 +9,12 @@ public sealed class ConstantScreenScale : Component
     /// <summary>The greatest local scale; no limit when 0 or less.</summary>
     public float maxGOLocalScale = 5;
 
-    protected override void OnUpdate()
+    // Also at once, so that an object that comes to light shows at its size in its first frame.
+    protected override void OnEnabled() => Rescale();
+
+    protected override void OnUpdate() => Rescale();
+
+    private void Rescale()
     {
         if (Camera.Main is not { } camera)
         {

@@ -10,6 +10,7 @@ public sealed class MarkerLabelThinner : Component
     private const int MostCandidates = 24;
 
     private readonly List<(MarkerLabel Label, float Opacity)> _fading = [];
+    private readonly List<(MarkerLabel Label, float Depth, int Order)> _nearestFirst = [];
     private float _untilNextLook;
 
     protected override void OnLateUpdate()
@@ -31,8 +32,10 @@ public sealed class MarkerLabelThinner : Component
     {
         _fading.Clear();
         List<Rect> taken = [];
-        foreach (var (rank, label) in NearestFirst(camera).Index())
+        SortNearestFirst(camera);
+        for (var rank = 0; rank < _nearestFirst.Count; rank++)
         {
+            var label = _nearestFirst[rank].Label;
             if (rank >= MostCandidates)
             {
                 FadeTo(label, 0);
@@ -59,11 +62,20 @@ public sealed class MarkerLabelThinner : Component
     }
 
     // A little beyond the screen's edges too, so that a label has been judged by the time it comes into view.
-    private static IEnumerable<MarkerLabel> NearestFirst(Camera camera) =>
-        from label in Roster<MarkerLabel>.Members
-        where label.HasContent
-        let place = camera.WorldToViewport(label.Node.Parent!.Position)
-        where place is { Z: > 0, X: > -0.25f and < 1.25f }
-        orderby place.Z
-        select label;
+    private void SortNearestFirst(Camera camera)
+    {
+        _nearestFirst.Clear();
+        foreach (var label in Roster<MarkerLabel>.Members)
+        {
+            if (label.HasContent && camera.WorldToViewport(label.Node.Parent!.Position) is
+                { Z: > 0, X: > -0.25f and < 1.25f } place)
+            {
+                _nearestFirst.Add((label, place.Z, _nearestFirst.Count));
+            }
+        }
+
+        // Labels as near as each other keep the order in which they came.
+        _nearestFirst.Sort(static (one, other) =>
+            one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth) : one.Order.CompareTo(other.Order));
+    }
 }

@@ -48,6 +48,8 @@ public class Point3D
 
     private AccessibleGO CaptorLabel => field ??= Root.Child($"{PointInfo}/player_name");
 
+    private ConstantScreenScale InfoScaler => field ??= Root.Child<ConstantScreenScale>(PointInfo);
+
     /// <summary>The material that shows a picture, shared by all markers with that picture.</summary>
     public static Material BuildMaterial(string imagePath, Material baseMaterial)
     {
@@ -132,17 +134,27 @@ public class Point3D
     {
         Stars.SetActive(true);
         ShowOnly(Stars, starsNum);
+        ScaleInfoWhileShown();
     }
 
-    public void HideRate() => Stars.SetActive(false);
+    public void HideRate()
+    {
+        Stars.SetActive(false);
+        ScaleInfoWhileShown();
+    }
 
     public void SetCaptorName(string name)
     {
         CaptorLabel.SetActive(true);
         CaptorLabel.RequireComponent<Text>().Content = name;
+        ScaleInfoWhileShown();
     }
 
-    public void RemoveCaptorName() => CaptorLabel.SetActive(false);
+    public void RemoveCaptorName()
+    {
+        CaptorLabel.SetActive(false);
+        ScaleInfoWhileShown();
+    }
 
     protected static void ShowOnly(AccessibleGO parent, string childName)
     {
@@ -151,6 +163,9 @@ public class Point3D
             child.Active = child.Name == childName;
         }
     }
+
+    // In a crowd most markers show neither captor nor stars, and an empty label's size is nobody's concern.
+    private void ScaleInfoWhileShown() => InfoScaler.Enabled = Stars.activeSelf || CaptorLabel.activeSelf;
 
     private void SetScale(Mission mission)
     {
