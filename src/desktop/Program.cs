@@ -4,6 +4,7 @@ using Desktop.Devices;
 using Desktop.Storage;
 using Desktop.Windowing;
 
+NativeHeap.Configure();
 WarmUp.Start(typeof(Ambrivo).Assembly, typeof(DesktopDevices).Assembly);
 try
 {

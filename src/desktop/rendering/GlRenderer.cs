@@ -7,7 +7,13 @@ namespace Desktop.Rendering;
 internal sealed class GlRenderer : ICameraRenderer, IDisposable
 {
     private const int StencilBits = 8;
-    private const long SkiaCacheBytes = 96 << 20;
+
+    // In software OpenGL a texture is main memory, and a screen's pictures come to a fraction of this.
+    private const long SkiaCacheBytes = 32 << 20;
+
+    // Copies of pictures that stay undrawn this long belong to screens that have closed; drawing them again only
+    // uploads them again.
+    private const long SkiaIdleMilliseconds = 10_000;
 
     // Targets are large, and resizing the window asks for a new one in every frame.
     private const int TargetIdleFrames = 5;
@@ -58,6 +64,7 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
 
         _frames.Draw(surface.Canvas, area);
         _skia.Flush();
+        _skia.PurgeUnusedResources(SkiaIdleMilliseconds);
         _scenePass.EndFrame();
         _targets.EndFrame();
         _skia.ResetContext();
