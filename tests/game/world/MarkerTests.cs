@@ -93,6 +93,24 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Fact]
+    public void AMarkerRisesOverTheAvatarAtItsFootAndSettlesOnceItWalksOff()
+    {
+        var marker = Show(AddMission("plaza"));
+        var (foot, rect) = (marker.Root.SceneNode.Position, marker.Root.SceneNode.Rect!);
+        Orbit.target!.Position = foot + new Vector3(500, 0, 0);
+        Host.Step();
+        Assert.Equal(0, rect.Pivot.Y);
+
+        Orbit.target.Position = foot;
+        Host.Step();
+        Assert.True(rect.Pivot.Y < 0, $"It stays at {rect.Pivot.Y}.");
+
+        Orbit.target.Position = foot + new Vector3(500, 0, 0);
+        Host.Step();
+        Assert.Equal(0, rect.Pivot.Y);
+    }
+
+    [Fact]
     public void TheTutorialsMarkerPulsesByItself()
     {
         var marker = PrefabFactory.InstantiateGO("map3d/demo_missions_3D_with_captor", World);

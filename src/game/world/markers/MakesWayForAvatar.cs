@@ -14,16 +14,25 @@ public sealed class MakesWayForAvatar : UIComponent
 
     private TwoXOrbitGesture? _orbit;
 
+    // Whether it has lifted its marker off the ground, which only it does.
+    private bool _isRaised;
+
     protected override void OnStart() => _orbit = Camera.Main?.Node.Get<TwoXOrbitGesture>();
 
     protected override void OnLateUpdate()
     {
-        if (_orbit?.target is not { } avatar || Node.Rect is not { } rect || Node.WorldScale.X == 0)
+        if (_orbit?.target is not { } avatar || Node.WorldScale.X is var scale && scale == 0)
         {
             return;
         }
 
-        var toAvatar = (avatar.Position - Node.Position) / Node.WorldScale.X;
+        // Most markers stand far from the avatar and on the ground already: they go no further than this.
+        var toAvatar = (avatar.Position - Node.Position) / scale;
+        if (!_isRaised && toAvatar.LengthSquared() >= far * far || Node.Rect is not { } rect)
+        {
+            return;
+        }
+
         var closeness = Ease.InOut.At(Math.Clamp((far - toAvatar.Length()) / (far - near), 0, 1));
         if (closeness > 0 || rect.Pivot.Y != 0)
         {
@@ -31,5 +40,7 @@ public sealed class MakesWayForAvatar : UIComponent
             var rise = closeness * Math.Max(0, lift + Vector3.Dot(toAvatar, _orbit.Node.Up));
             rect.Pivot = rect.Pivot with { Y = -rise / rect.Area.Height };
         }
+
+        _isRaised = rect.Pivot.Y != 0;
     }
 }

@@ -8,6 +8,9 @@ public sealed class PointsRenderEnabler
     public const float CLOSE_DISTANCE_CLIPPING_PLANE_RATIO = 0.4f;
     public const float CAPTOR_RELOAD_UPDATE = 60;
 
+    /// <summary>The frames over which a periodic evaluation spreads its markers, so that no frame takes them all.</summary>
+    public const int EVALUATION_FRAMES = 4;
+
     private const float VenueRangeRatio = 0.5f;
 
     private readonly List<Marker> points;
@@ -21,6 +24,7 @@ public sealed class PointsRenderEnabler
     private readonly float closeDistance;
     private readonly Repeater _evaluations = new(EVALUATION_INTERVAL);
     private double captorReloadTimeStamp;
+    private Round? _round;
 
     public PointsRenderEnabler(
         IEnumerable<Point3D> points,
@@ -51,10 +55,11 @@ public sealed class PointsRenderEnabler
         set
         {
             _evaluations.Stop();
+            _round = null;
             if (value)
             {
                 points.ForEach(marker => marker.Reset());
-                _evaluations.Start(Evaluate);
+                _evaluations.Start(BeginRound);
                 Evaluate();
             }
         }
@@ -83,13 +88,46 @@ public sealed class PointsRenderEnabler
         point.HideRate();
     }
 
+    /// <summary>Evaluates every marker at once, and drops a round that is under way.</summary>
     private void Evaluate()
+    {
+        var round = NewRound();
+        Continue(round, points.Count);
+    }
+
+    private void BeginRound()
+    {
+        var round = NewRound();
+        Continue(round, (points.Count + EVALUATION_FRAMES - 1) / EVALUATION_FRAMES);
+    }
+
+    // Every marker of a round is judged from where the player stood as it began.
+    private Round NewRound()
     {
         UpdateCloseCaptors();
         var usesFloors = LocationProviderUtils.UsesFloors(Ambrivo.model.config.locationProviderType);
         int? myFloor = usesFloors ? (int)proximityService.CurrentCoordinate().altitude : null;
-        var playerPos = PlayerPosition;
-        points.ForEach(marker => Change(marker, GetState(marker, playerPos, myFloor)));
+        return _round = new Round(PlayerPosition, myFloor);
+    }
+
+    private void Continue(Round round, int count)
+    {
+        if (_round != round)
+        {
+            return;
+        }
+
+        var end = Math.Min(points.Count, round.Next + count);
+        for (; round.Next < end; round.Next++)
+        {
+            var marker = points[round.Next];
+            Change(marker, GetState(marker, round.PlayerPosition, round.Floor));
+        }
+
+        if (round.Next < points.Count)
+        {
+            Async.DoAsync(() => Continue(round, count));
+        }
     }
 
     private VisibleState GetState(Marker marker, Vector3 playerPos, int? myFloor)
@@ -172,6 +210,16 @@ public sealed class PointsRenderEnabler
                 .FindAll(captured => close.ContainsKey(captured.missionId))
                 .ForEach(captured => SetCaptorName(captured, close[captured.missionId])));
         }
+    }
+
+    /// <summary>One pass over the markers, and how far it has come.</summary>
+    private sealed class Round(Vector3 playerPosition, int? floor)
+    {
+        public Vector3 PlayerPosition => playerPosition;
+
+        public int? Floor => floor;
+
+        public int Next { get; set; }
     }
 
     /// <summary>A marker with how much of it shows, and the growing or shrinking that is under way.</summary>

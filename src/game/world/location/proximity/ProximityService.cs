@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Game.World;
 
 /// <summary>
@@ -80,6 +82,9 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
     private static float Distance(Coordinate from, Mission mission) =>
         from.DistanceFromPoint(mission.location.toCoordinate());
 
+    private static Vector3 WorldPosition(Mission mission) =>
+        GPSEncoder.GPSToUCS((float)mission.location.lat, (float)mission.location.lon);
+
     private static void CountWalk(Coordinate from, Coordinate to)
     {
         var centimeters = (int)(to.DistanceFromPoint(from) * CentimetersPerMeter);
@@ -117,10 +122,13 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
 
     private void CheckMissions(Coordinate current)
     {
+        var here = current.convertCoordinateToVector();
         foreach (var mission in Ambrivo.model.MissionsList())
         {
-            var wasNear = previousDistances.TryGetValue(mission, out var before) && before < mission.checkInRadiusM;
-            var distance = previousDistances[mission] = Distance(current, mission);
+            // The slot is written before any signal goes out, as a listener may clear the dictionary.
+            ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(previousDistances, mission, out var wasKnown);
+            var wasNear = wasKnown && known < mission.checkInRadiusM;
+            var distance = known = Vector3.Distance(WorldPosition(mission), here);
             var isNear = distance < mission.checkInRadiusM;
             if (isNear != wasNear)
             {
