@@ -15,6 +15,9 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     // uploads them again.
     private const long SkiaIdleMilliseconds = 10_000;
 
+    // With copies kept for seconds, looking for idle ones in every frame would find nothing new.
+    private const int FramesBetweenPurges = 30;
+
     // Targets are large, and resizing the window asks for a new one in every frame.
     private const int TargetIdleFrames = 5;
 
@@ -24,6 +27,7 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     private readonly GpuCache<SKSizeI, RenderTarget> _targets;
     private readonly FrameRenderer _frames = new();
     private (SKCanvas Canvas, SKRectI Area) _screen;
+    private int _framesToPurge;
 
     private GlRenderer(GL gl, GRContext skia)
     {
@@ -64,7 +68,12 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
 
         _frames.Draw(surface.Canvas, area);
         _skia.Flush();
-        _skia.PurgeUnusedResources(SkiaIdleMilliseconds);
+        if (--_framesToPurge <= 0)
+        {
+            _framesToPurge = FramesBetweenPurges;
+            _skia.PurgeUnusedResources(SkiaIdleMilliseconds);
+        }
+
         _scenePass.EndFrame();
         _targets.EndFrame();
         _skia.ResetContext();
