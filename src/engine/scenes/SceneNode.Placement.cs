@@ -12,6 +12,12 @@ public sealed partial class SceneNode
     private bool _worldStale = true;
     private bool _worldScaleStale = true;
 
+    /// <summary>
+    /// Raised when the node's world placement or scale may have changed, by a move of its own or of a node above it.
+    /// Once raised, it may wait to be raised again until the placement or the scale has been read.
+    /// </summary>
+    public event Action? PlacementChanged;
+
     /// <summary>The position in the parent's space. A UI element's x and y follow its layout rectangle.</summary>
     public Vector3 LocalPosition
     {
@@ -153,6 +159,7 @@ public sealed partial class SceneNode
         }
 
         (_worldStale, _worldScaleStale) = (true, true);
+        PlacementChanged?.Invoke();
         foreach (var child in _children)
         {
             child.ForgetWorldMatrix();

@@ -1,8 +1,14 @@
 namespace Game.World;
 
 /// <summary>Lifts a marker over the head of the avatar that stands at its foot, so that both can be seen.</summary>
+/// <remarks>
+/// A <see cref="MarkerLifter"/> does the work for all markers at once, and it reads the distances when the marker
+/// joins it, as it is enabled.
+/// </remarks>
 public sealed class MakesWayForAvatar : UIComponent
 {
+    private static readonly SceneSingleton<MarkerLifter> Lifter = new(nameof(MarkerLifter));
+
     /// <summary>How far over the avatar's feet it rises, in its own units.</summary>
     public float lift = 19;
 
@@ -12,35 +18,44 @@ public sealed class MakesWayForAvatar : UIComponent
     /// <summary>It is on the ground beyond this many.</summary>
     public float far = 48;
 
-    private TwoXOrbitGesture? _orbit;
+    private MarkerLifter? _lifter;
 
-    // Whether it has lifted its marker off the ground, which only it does.
-    private bool _isRaised;
+    /// <summary>Its place in its lifter's list while it is enabled.</summary>
+    internal int Slot { get; set; }
 
-    protected override void OnStart() => _orbit = Camera.Main?.Node.Get<TwoXOrbitGesture>();
+    /// <summary>Whether it has lifted its marker off the ground, which only it does; kept while it is disabled.</summary>
+    internal bool IsRaised { get; set; }
 
-    protected override void OnLateUpdate()
+    /// <summary>Lifts it as far as the avatar's offset from its foot asks; says whether it is off the ground.</summary>
+    /// <param name="toAvatar">From its foot to the avatar, in its own units.</param>
+    /// <param name="up">Up on the screen, in the world.</param>
+    internal bool MakeWay(Vector3 toAvatar, Vector3 up)
     {
-        if (_orbit?.target is not { } avatar || Node.WorldScale.X is var scale && scale == 0)
-        {
-            return;
-        }
-
-        // Most markers stand far from the avatar and on the ground already: they go no further than this.
-        var toAvatar = (avatar.Position - Node.Position) / scale;
-        if (!_isRaised && toAvatar.LengthSquared() >= far * far || Node.Rect is not { } rect)
-        {
-            return;
-        }
-
+        var rect = Rect;
         var closeness = Ease.InOut.At(Math.Clamp((far - toAvatar.Length()) / (far - near), 0, 1));
         if (closeness > 0 || rect.Pivot.Y != 0)
         {
             // A marker on the camera's side of the avatar starts lower on the screen, and has farther to go.
-            var rise = closeness * Math.Max(0, lift + Vector3.Dot(toAvatar, _orbit.Node.Up));
+            var rise = closeness * Math.Max(0, lift + Vector3.Dot(toAvatar, up));
             rect.Pivot = rect.Pivot with { Y = -rise / rect.Area.Height };
         }
 
-        _isRaised = rect.Pivot.Y != 0;
+        return rect.Pivot.Y != 0;
     }
+
+    protected override void OnEnabled()
+    {
+        _lifter = Lifter.Instance;
+        _lifter.Join(this);
+        Node.PlacementChanged += Moved;
+    }
+
+    protected override void OnDisabled()
+    {
+        Node.PlacementChanged -= Moved;
+        _lifter?.Leave(this);
+        _lifter = null;
+    }
+
+    private void Moved() => _lifter?.Moved(this);
 }

@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+
+namespace Game.World;
+
+/// <summary>
+/// Once a frame, has the markers near the avatar make way for it. It keeps each marker's foot and scale, and reads them
+/// again only once the marker has moved, so that a marker far from the avatar costs a few sums.
+/// </summary>
+internal sealed class MarkerLifter : Component
+{
+    private readonly List<Lift> _lifts = [];
+    private TwoXOrbitGesture? _orbit;
+
+    public void Join(MakesWayForAvatar marker)
+    {
+        marker.Slot = _lifts.Count;
+        _lifts.Add(new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised });
+    }
+
+    public void Leave(MakesWayForAvatar marker)
+    {
+        marker.IsRaised = _lifts[marker.Slot].IsRaised;
+        var last = _lifts[^1];
+        _lifts[marker.Slot] = last;
+        last.Marker.Slot = marker.Slot;
+        _lifts.RemoveAt(_lifts.Count - 1);
+    }
+
+    public void Moved(MakesWayForAvatar marker) =>
+        CollectionsMarshal.AsSpan(_lifts)[marker.Slot].IsPlaced = false;
+
+    // After the camera's own late update, which turns the up that a lift follows.
+    protected override void OnLateUpdate()
+    {
+        if (_orbit is not { IsDestroyed: false })
+        {
+            _orbit = Camera.Main?.Node.Get<TwoXOrbitGesture>();
+        }
+
+        if (_orbit?.target is not { } avatar)
+        {
+            return;
+        }
+
+        var (at, up) = (avatar.Position, _orbit.Node.Up);
+        foreach (ref var lift in CollectionsMarshal.AsSpan(_lifts))
+        {
+            if (!lift.IsPlaced)
+            {
+                var node = lift.Marker.Node;
+                (lift.Foot, lift.Scale, lift.IsPlaced) = (node.Position, node.WorldScale.X, true);
+            }
+
+            if (lift.Scale == 0)
+            {
+                continue;
+            }
+
+            // Most markers stand far from the avatar and on the ground already: they go no further than this.
+            var toAvatar = (at - lift.Foot) / lift.Scale;
+            if (lift.IsRaised || toAvatar.LengthSquared() < lift.FarSquared)
+            {
+                lift.IsRaised = lift.Marker.MakeWay(toAvatar, up);
+            }
+        }
+    }
+
+    /// <summary>A marker, with where its foot was and how large it was when it last moved.</summary>
+    private struct Lift(MakesWayForAvatar marker, float farSquared)
+    {
+        public readonly MakesWayForAvatar Marker = marker;
+        public readonly float FarSquared = farSquared;
+        public Vector3 Foot;
+        public float Scale;
+        public bool IsPlaced;
+        public bool IsRaised;
+    }
+}
