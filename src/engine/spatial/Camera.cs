@@ -56,7 +56,7 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 worldPoint) => Lens.ToScreen(worldPoint);
 
     /// <summary>The camera as it is now, to project many points with.</summary>
-    internal CameraLens Lens => new(Node.Position, Quaternion.Conjugate(Node.Rotation), Spread);
+    public CameraLens Lens => new(Node.Position, Quaternion.Conjugate(Node.Rotation), Spread);
 
     /// <summary>The world point behind a screen point, z metres ahead.</summary>
     public Vector3 ScreenToWorld(Vector3 screenPoint) =>

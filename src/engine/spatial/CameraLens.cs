@@ -2,7 +2,7 @@ namespace Engine.Spatial;
 
 /// <summary>Where a <see cref="Camera"/> stands, which way it looks and how wide, taken once for many points.</summary>
 /// <param name="Spread">Half the width and height of the view, one metre ahead.</param>
-internal readonly record struct CameraLens(Vector3 Position, Quaternion FromWorld, Vector2 Spread)
+public readonly record struct CameraLens(Vector3 Position, Quaternion FromWorld, Vector2 Spread)
 {
     public Vector3 ToViewport(Vector3 worldPoint)
     {

@@ -6,11 +6,44 @@ public sealed class MarkerLabel : UIComponent
     /// <summary>The body of its marker, which no label from farther away may be seen behind.</summary>
     public LayoutRect? pin;
 
-    public bool HasContent => Node.Children.Any(line => line.Active);
+    public bool HasContent
+    {
+        get
+        {
+            foreach (var line in Node.Children)
+            {
+                if (line.Active)
+                {
+                    return true;
+                }
+            }
 
-    /// <summary>What each of its lines covers on the screen.</summary>
-    public IEnumerable<Rect> Lines =>
-        Node.Children.Where(line => line.Active).Select(line => line.Require<LayoutRect>().ScreenBounds);
+            return false;
+        }
+    }
+
+    /// <summary>How much of it shows. While it shows nothing, it is not kept at its size on the screen.</summary>
+    public float Opacity
+    {
+        get => Rect.Opacity;
+        set
+        {
+            Rect.Opacity = value;
+            Scaler?.IsHeld = value == 0;
+        }
+    }
+
+    /// <summary>What each of its lines covers on the screen, at its size in this frame.</summary>
+    public IEnumerable<Rect> Lines
+    {
+        get
+        {
+            Scaler?.BringToSize();
+            return Node.Children.Where(line => line.Active).Select(line => line.Require<LayoutRect>().ScreenBounds);
+        }
+    }
+
+    private ConstantScreenScale? Scaler => field ??= Node.Get<ConstantScreenScale>();
 
     protected override void OnEnabled() => Roster<MarkerLabel>.Join(this);
 

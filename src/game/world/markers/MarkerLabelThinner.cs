@@ -24,7 +24,7 @@ public sealed class MarkerLabelThinner : Component
         var step = DeltaTime / FadeSeconds;
         foreach (var (label, opacity) in _fading)
         {
-            label.Rect.Opacity += Math.Clamp(opacity - label.Rect.Opacity, -step, step);
+            label.Opacity += Math.Clamp(opacity - label.Opacity, -step, step);
         }
     }
 
@@ -55,7 +55,7 @@ public sealed class MarkerLabelThinner : Component
 
     private void FadeTo(MarkerLabel label, float opacity)
     {
-        if (label.Rect.Opacity != opacity)
+        if (label.Opacity != opacity)
         {
             _fading.Add((label, opacity));
         }
