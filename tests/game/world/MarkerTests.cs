@@ -110,6 +110,65 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(0, rect.Pivot.Y);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMarkerRisesWhenItIsMovedToTheAvatarByItselfOrWithWhatHoldsIt(bool withItsHolder)
+    {
+        var marker = Show(AddMission("plaza"));
+        var (node, rect) = (marker.Root.SceneNode, marker.Root.SceneNode.Rect!);
+        var holder = new SceneNode("holder", World.SceneNode);
+        node.SetParent(holder);
+        Orbit.target!.Position = node.Position + new Vector3(500, 0, 0);
+        Host.Step(2);
+        Assert.Equal(0, rect.Pivot.Y);
+
+        var moved = withItsHolder ? holder : node;
+        moved.Position += Orbit.target.Position - node.Position;
+        Host.Step();
+
+        Assert.True(rect.Pivot.Y < 0, $"It stays at {rect.Pivot.Y}.");
+    }
+
+    [Fact]
+    public void AMarkerHiddenWhileRaisedSettlesWhenItShowsAgainAwayFromTheAvatar()
+    {
+        var marker = Show(AddMission("plaza"));
+        var rect = marker.Root.SceneNode.Rect!;
+        Orbit.target!.Position = marker.Root.SceneNode.Position;
+        Host.Step();
+        marker.Root.SetActive(false);
+
+        Orbit.target.Position += new Vector3(500, 0, 0);
+        Host.Step();
+        marker.Root.SetActive(true);
+        Host.Step();
+
+        Assert.Equal(0, rect.Pivot.Y);
+    }
+
+    [Fact]
+    public void AFadedOutLabelShowsAtItsSizeInTheFrameItFadesBackIn()
+    {
+        var marker = Show(AddMission("plaza"));
+        marker.SetCaptorName("Ana");
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        var node = label.Node;
+        Host.Step();
+        label.Opacity = 0;
+        var hidden = node.LocalScale;
+        Orbit.distance *= 2;
+        Host.Step(4);
+        Assert.Equal(hidden, node.LocalScale);
+
+        label.Opacity = 0.1f;
+        var shown = node.LocalScale;
+        Host.Step(3);
+
+        Assert.NotEqual(hidden.X, shown.X, 0.01);
+        Assert.Equal(node.LocalScale.X, shown.X, 0.0001);
+    }
+
     [Fact]
     public void TheTutorialsMarkerPulsesByItself()
     {
