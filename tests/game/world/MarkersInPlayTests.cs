@@ -80,6 +80,22 @@ public sealed class MarkersInPlayTests : IDisposable
     }
 
     [Fact]
+    public void AMarkerThatMovesOutOfRangeShrinksAwayAndOneThatMovesBackAppears()
+    {
+        _game.Start().WalkTo("palacio", 100);
+        var marker = _game.Marker("palacio");
+        var home = marker.Position;
+
+        marker.Position = home + new Vector3(900, 0, 0);
+        _game.Wait(2);
+        Assert.False(Shows("palacio", "content"));
+
+        marker.Position = home;
+        _game.Wait(2);
+        Assert.True(Shows("palacio", "content"));
+    }
+
+    [Fact]
     public void AMissionThatBecomesVisibleInRangeAppears()
     {
         _game.Start().Wait(1);

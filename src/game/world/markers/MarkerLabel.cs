@@ -6,6 +6,9 @@ public sealed class MarkerLabel : UIComponent
     /// <summary>The body of its marker, which no label from farther away may be seen behind.</summary>
     public LayoutRect? pin;
 
+    private Vector3 _anchor;
+    private bool _isAnchorKnown;
+
     public bool HasContent
     {
         get
@@ -43,9 +46,34 @@ public sealed class MarkerLabel : UIComponent
         }
     }
 
+    /// <summary>Where the element that holds it stands in the world; it is read again only once that has moved.</summary>
+    public Vector3 Anchor
+    {
+        get
+        {
+            if (!_isAnchorKnown)
+            {
+                (_anchor, _isAnchorKnown) = (Node.Parent!.Position, true);
+            }
+
+            return _anchor;
+        }
+    }
+
     private ConstantScreenScale? Scaler => field ??= Node.Get<ConstantScreenScale>();
 
-    protected override void OnEnabled() => Roster<MarkerLabel>.Join(this);
+    protected override void OnEnabled()
+    {
+        Roster<MarkerLabel>.Join(this);
+        _isAnchorKnown = false;
+        Node.Parent?.PlacementChanged += ForgetAnchor;
+    }
 
-    protected override void OnDisabled() => Roster<MarkerLabel>.Leave(this);
+    protected override void OnDisabled()
+    {
+        Node.Parent?.PlacementChanged -= ForgetAnchor;
+        Roster<MarkerLabel>.Leave(this);
+    }
+
+    private void ForgetAnchor() => _isAnchorKnown = false;
 }

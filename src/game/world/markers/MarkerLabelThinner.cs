@@ -65,10 +65,10 @@ public sealed class MarkerLabelThinner : Component
     private void SortNearestFirst(Camera camera)
     {
         _nearestFirst.Clear();
+        var lens = camera.Lens;
         foreach (var label in Roster<MarkerLabel>.Members)
         {
-            if (label.HasContent && camera.WorldToViewport(label.Node.Parent!.Position) is
-                { Z: > 0, X: > -0.25f and < 1.25f } place)
+            if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place && label.HasContent)
             {
                 _nearestFirst.Add((label, place.Z, _nearestFirst.Count));
             }

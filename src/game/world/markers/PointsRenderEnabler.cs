@@ -223,11 +223,23 @@ public sealed class PointsRenderEnabler
     }
 
     /// <summary>A marker with how much of it shows, and the growing or shrinking that is under way.</summary>
-    private sealed class Marker(Point3D point, Mission mission)
+    private sealed class Marker
     {
         private const float ScaleSeconds = 0.6f;
 
+        private readonly Point3D point;
+        private readonly Mission mission;
         private Tween.RunningTween? _scaling;
+
+        // Where its body is, read again only once it has moved: most markers stand still between evaluations.
+        private Vector3 _body;
+        private bool _isBodyKnown;
+
+        public Marker(Point3D point, Mission mission)
+        {
+            (this.point, this.mission) = (point, mission);
+            point.Go.SceneNode.PlacementChanged += () => _isBodyKnown = false;
+        }
 
         public Point3D Point => point;
 
@@ -237,7 +249,15 @@ public sealed class PointsRenderEnabler
 
         public bool IsScaledIn { get; private set; }
 
-        public float DistanceTo(Vector3 position) => Vector3.Distance(point.Go.SceneNode.Position, position);
+        public float DistanceTo(Vector3 position)
+        {
+            if (!_isBodyKnown)
+            {
+                (_body, _isBodyKnown) = (point.Go.SceneNode.Position, true);
+            }
+
+            return Vector3.Distance(_body, position);
+        }
 
         public void Reset()
         {
