@@ -2,8 +2,8 @@ namespace Game.World;
 
 /// <summary>Lifts a marker over the head of the avatar that stands at its foot, so that both can be seen.</summary>
 /// <remarks>
-/// A <see cref="MarkerLifter"/> does the work for all markers at once, and it reads the distances when the marker
-/// joins it, as it is enabled.
+/// A <see cref="MarkerLifter"/> does the work for all markers at once. It takes <see cref="far"/> when the marker joins
+/// it, as the marker is enabled.
 /// </remarks>
 public sealed class MakesWayForAvatar : UIComponent
 {
