@@ -18,15 +18,31 @@ internal static unsafe class NativeHeap
     // The few threads that decode, mesh and track share heaps; one each would hold a picture's worth apiece.
     private const int Heaps = 2;
 
+    // The allocator only hands back free memory at the top of a heap by itself; the pages of the free blocks below
+    // the top stay resident until they are asked for. Giving them back takes a few milliseconds.
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(10);
+
+    private static Timer? _trimming;
+
     /// <summary>Takes effect for what is allocated afterwards, so it comes before any other thread starts.</summary>
     public static void Configure()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var library))
         {
-            var mallopt = (delegate* unmanaged<int, int, int>)export;
-            mallopt(MmapThreshold, LargeBlockBytes);
-            mallopt(ArenaMax, Heaps);
+            return;
+        }
+
+        if (NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+        {
+            var set = (delegate* unmanaged<int, int, int>)mallopt;
+            set(MmapThreshold, LargeBlockBytes);
+            set(ArenaMax, Heaps);
+        }
+
+        if (NativeLibrary.TryGetExport(library, "malloc_trim", out var malloc_trim))
+        {
+            var trim = (delegate* unmanaged<nuint, int>)malloc_trim;
+            _trimming = new Timer(_ => trim(0), null, TrimInterval, TrimInterval);
         }
     }
 }

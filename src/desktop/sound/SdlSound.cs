@@ -12,6 +12,10 @@ public sealed unsafe class SdlSound : ISound, IDisposable
 {
     private const int BlockSamples = 1024;
 
+    // Sound effects are played often and over each other, so they are decoded once; a clip in a file larger than
+    // this is music, which is decoded as it plays.
+    private const int StreamedBytes = 64 << 10;
+
     private readonly ConditionalWeakTable<SoundClip, Task<float[]>> _decoded = [];
     private readonly ILog _log;
     private GCHandle<Mixer> _mixerHandle;
@@ -32,8 +36,10 @@ public sealed unsafe class SdlSound : ISound, IDisposable
     /// <summary>Takes streamed sources too.</summary>
     public Mixer Mixer { get; } = new();
 
-    public IVoice Play(SoundClip clip, float volume = 1, bool loop = false) =>
-        Mixer.Play(new ClipSource(_decoded.GetValue(clip, _ => Task.Run(() => Decode(clip))), loop), volume);
+    public IVoice Play(SoundClip clip, float volume = 1, bool loop = false) => Mixer.Play(
+        (clip.File.Length > StreamedBytes ? VorbisStream.TryOpen(clip.File, loop, error => Failed(clip, error)) : null)
+        ?? (ISampleSource)new ClipSource(_decoded.GetValue(clip, _ => Task.Run(() => Decode(clip))), loop),
+        volume);
 
     public void Dispose()
     {
@@ -87,8 +93,11 @@ public sealed unsafe class SdlSound : ISound, IDisposable
         }
         catch (Exception error)
         {
-            _log.Write(LogLevel.Error, $"The sound \"{clip.Name}\" cannot be played: {error.Message}");
+            Failed(clip, error);
             return [];
         }
     }
+
+    private void Failed(SoundClip clip, Exception error) =>
+        _log.Write(LogLevel.Error, $"The sound \"{clip.Name}\" cannot be played: {error.Message}");
 }

@@ -5,7 +5,9 @@ namespace Desktop.Tracking;
 /// <summary>A small grey copy of a texture, a byte to a pixel, which another thread can work on.</summary>
 internal sealed record GreyPicture(int Width, int Height, byte[] Pixels)
 {
-    private const float LongestSide = 640;
+    // The detector doubles the picture and builds its scale pyramid in floating point, some 30 MB at this size and
+    // four times that at twice it, while a target that fills a third of the frame still shows enough spots.
+    private const float LongestSide = 384;
 
     public static GreyPicture Of(Texture texture)
     {

@@ -47,6 +47,33 @@ public class SoundTests
     }
 
     [Fact]
+    public void MusicPlaysAsItDecodesTheSamplesOfTheWholeClipAndLoops()
+    {
+        var file = File.ReadAllBytes(Path.Combine(ContentFolder.Locate(), "music", "music.ogg"));
+        var whole = ClipDecoder.Decode(file);
+        var music = VorbisStream.TryOpen(file, loop: true, error => Assert.Fail($"{error}"))!;
+        var played = new float[whole.Length + 5000];
+        for (var at = 0; at < played.Length; at += 2048)
+        {
+            Assert.True(music.Read(played.AsSpan(at, Math.Min(2048, played.Length - at))));
+        }
+
+        Assert.Equal(whole, played[..whole.Length], (one, other) => Math.Abs(one - other) < 1e-5f);
+        Assert.Equal(whole[..5000], played[whole.Length..]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClipThatCannotBeStreamedIsLeftToTheWholeDecoder(bool truncated)
+    {
+        var file = File.ReadAllBytes(Path.Combine(ContentFolder.Locate(), "music", "music.ogg"));
+        byte[] wav = [.. "RIFF"u8, .. new byte[40]];
+
+        Assert.Null(VorbisStream.TryOpen(truncated ? file[..100] : wav, loop: false, _ => { }));
+    }
+
+    [Fact]
     public void AWavFileIsBroughtToTheMixersFormat()
     {
         const int Frames = 2205;
