@@ -153,6 +153,7 @@ public sealed partial class SceneNode
         }
 
         (_worldStale, _worldScaleStale) = (true, true);
+        Watcher?.NodeChanged();
         foreach (var child in _children)
         {
             child.ForgetWorldMatrix();

@@ -18,7 +18,18 @@ public sealed partial class SceneNode
     public string? Tag { get; set; }
 
     /// <summary>From 0 to 31; a camera sees the layers in its mask. A new node takes its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Watcher?.NodeChanged();
+        }
+    }
+
+    /// <summary>What keeps work of its own that is drawn from the node's world placement or layer.</summary>
+    internal INodeWatcher? Watcher { get; set; }
 
     public Scene Scene { get; }
 

@@ -1,0 +1,53 @@
+namespace Tests.EngineLayer;
+
+public sealed class PickingTests : IDisposable
+{
+    private static readonly Vector2 Middle = Screen.Size / 2;
+
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    public static TheoryData<string, string, Action<SceneNode>> BillboardChanges => new()
+    {
+        { "moved", "position='3 0 10'", sign => sign.Position = new Vector3(0, 0, 10) },
+        { "moved with its street", "position='3 0 10'", sign => sign.Parent!.Position = new Vector3(-3, 0, 0) },
+        { "grown", "position='1.5 0 10'", sign => sign.LocalScale = new Vector3(2) },
+        { "nearer than true scale", "position='1.5 0 100'", sign => sign.Require<Billboard>().TrueScaleDepth = 10 },
+        { "given a child", "position='3 0 10'", sign => Template.Parse("<Box square='2' x='-3'/>").Instantiate(sign) },
+        { "in view again", "position='0 0 10' layer='2'", sign => sign.Layer = 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BillboardChanges))]
+    public void ABillboardIsHitWhereItIsNowNotWhereTheLastHitTestFoundIt(
+        string change, string attributes, Action<SceneNode> make)
+    {
+        _host.Show("""<Camera with="BillboardPicker"/>""");
+        var street = _host.Show($"""<Node><Billboard name="sign" square="2" {attributes}><Box square="2"/></Billboard></Node>""");
+        var sign = street.Children[0];
+        Assert.Empty(Raycaster.CastAll(Middle));
+
+        make(sign);
+
+        Assert.True(Raycaster.CastAll(Middle) is [var hit] && hit.Node.IsWithin(sign), change);
+    }
+
+    [Fact]
+    public void ABillboardThatMovedAwayOrLeftTheViewIsNoLongerHit()
+    {
+        _host.Show("""<Camera with="BillboardPicker"/>""");
+        var signs = _host.Show("""
+            <Node>
+              <Billboard name="moving" square="2" position="0 0 10"><Box square="2"/></Billboard>
+              <Billboard name="hidden" square="2" position="0 0 12"><Box square="2"/></Billboard>
+            </Node>
+            """);
+        Assert.Equal(["moving", "hidden"], Raycaster.CastAll(Middle).Select(hit => hit.Node.Parent!.Name));
+
+        signs.Find("moving")!.Position = new Vector3(3, 0, 10);
+        signs.Find("hidden")!.Layer = 2;
+
+        Assert.Empty(Raycaster.CastAll(Middle));
+    }
+}
