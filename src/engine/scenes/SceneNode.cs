@@ -173,6 +173,7 @@ public sealed partial class SceneNode
         }
 
         Siblings.Remove(this);
+        Parent?.ForgetTapTraits();
         Parent = null;
     }
 
@@ -180,6 +181,7 @@ public sealed partial class SceneNode
     {
         Parent = parent;
         Siblings.Add(this);
+        parent?.ForgetTapTraits();
         Moved();
         Rect?.Resized();
         Rect?.Invalidate();
@@ -194,6 +196,7 @@ public sealed partial class SceneNode
     {
         InvalidateParentLayout();
         Siblings.Remove(this);
+        Parent?.ForgetTapTraits();
     }
 
     private void InvalidateParentLayout()

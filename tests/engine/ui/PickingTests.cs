@@ -50,4 +50,27 @@ public sealed class PickingTests : IDisposable
 
         Assert.Empty(Raycaster.CastAll(Middle));
     }
+
+    public static TheoryData<string, string, Action<SceneNode>> CatcherChanges => new()
+    {
+        { "told to catch taps", "<Box name='box' catchesTaps='false'/>", panel => Box(panel).CatchesTaps = true },
+        { "switched on", "<Box name='box' active='false'/>", panel => panel.Find("box")!.Active = true },
+        { "given a button", "<Panel name='box'/>", panel => panel.Find("box")!.Add<Button>() },
+        { "given a box", "<Panel name='box'/>", panel => Template.Parse("<Box/>").Instantiate(panel.Find("box")) },
+        { "handed a box", "", panel => Template.Parse("<Box/>").Instantiate().SetParent(panel, false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(CatcherChanges))]
+    public void WhatCameToCatchTapsSinceTheLastHitTestIsHit(string change, string inside, Action<SceneNode> make)
+    {
+        var panel = _host.Show($"""<Panel square="200"><Panel><Text content="Hola"/></Panel>{inside}</Panel>""");
+        Assert.Empty(Raycaster.CastAll(Middle));
+
+        make(panel);
+
+        Assert.True(Raycaster.CastAll(Middle) is [var hit] && hit.Node.IsWithin(panel), change);
+    }
+
+    private static Graphic Box(SceneNode panel) => panel.Find("box")!.Require<Graphic>();
 }
