@@ -72,5 +72,14 @@ public sealed class PickingTests : IDisposable
         Assert.True(Raycaster.CastAll(Middle) is [var hit] && hit.Node.IsWithin(panel), change);
     }
 
+    [Fact]
+    public void CanvasesOfOneOrderAreHitTheLastOneFirstAndAboveThoseOfALowerOrder()
+    {
+        var canvases = new[] { "over", "first", "second" }.Zip([200, 100, 100], (name, order) =>
+            Template.Parse($"""<Canvas order="{order}"><Box/></Canvas>""", name).Instantiate()).ToList();
+
+        Assert.Equal([canvases[0], canvases[2], canvases[1]], Raycaster.CastAll(Middle).Select(hit => hit.Node.Root));
+    }
+
     private static Graphic Box(SceneNode panel) => panel.Find("box")!.Require<Graphic>();
 }
