@@ -32,8 +32,8 @@ public abstract class Raycaster : Component
     protected override void OnDisabled() => Roster<Raycaster>.Leave(this);
 
     /// <summary>
-    /// The live raycasters from the highest order to the lowest, and of one order the last to join first, in a list that
-    /// the next call fills anew.
+    /// The live raycasters from the highest order to the lowest, and of one order the last to join first, in a list
+    /// that the next call fills anew.
     /// </summary>
     private static List<(float Order, Raycaster Raycaster)> InHitOrder()
     {

@@ -100,8 +100,11 @@ public sealed partial class SceneNode
     /// <summary>Has the hit test learn anew about this node and the nodes above it.</summary>
     internal void ForgetTapTraits()
     {
-        // What it knows of a node, it knows of all below, so the walk up can stop at a node that it knows nothing of.
-        for (var node = this; node is { TapTraits: not TapTraits.None }; node = node.Parent)
+        TapTraits = TapTraits.None;
+
+        // What it knows of a node, it knows of its active children, so the walk up can stop at a node that it knows
+        // nothing of: that one is inactive, or a canvas, or all above it are unknown too.
+        for (var node = Parent; node is { TapTraits: not TapTraits.None }; node = node.Parent)
         {
             node.TapTraits = TapTraits.None;
         }

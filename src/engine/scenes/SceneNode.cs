@@ -54,6 +54,7 @@ public sealed partial class SceneNode
             }
 
             field = value;
+            ForgetTapTraits();
             RefreshActivity();
             InvalidateParentLayout();
         }

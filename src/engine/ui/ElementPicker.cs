@@ -14,7 +14,8 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
 
         // Only a mask or a catcher asks whether the point is inside, and a container need not be laid out to pass it.
         var point = Vector2.Transform(screenPoint, toLocal);
-        var isInside = (traits & (TapTraits.HasMask | TapTraits.MayCatch)) != 0 && node.Rect?.Area.Contains(point) == true;
+        var isInside = (traits & (TapTraits.HasMask | TapTraits.MayCatch)) != 0
+            && node.Rect?.Area.Contains(point) == true;
         if (!isInside && traits.HasFlag(TapTraits.HasMask) && node.Get<Mask>() is { Enabled: true })
         {
             return;
@@ -25,11 +26,13 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
             blocksTaps = group.BlocksTaps && (blocksTaps || group.IgnoresParents);
         }
 
-        // A label, a shadow or a decoration that lets taps through is not walked at all.
+        // A label, a shadow or a decoration that lets taps through is not walked at all, nor is what lies in a group
+        // that lets them through.
+        var within = blocksTaps ? TapTraits.MayCatchWithin : TapTraits.MayCatchWithin | TapTraits.IgnoresParentsWithin;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             if (node.Children[i] is { Active: true, IsDoomed: false, IsCanvas: false } child
-                && child.TapTraits.HasFlag(TapTraits.MayCatchWithin))
+                && (TraitsOf(child) & within) == within)
             {
                 Pick(child, LayoutRect.Flatten(child.LocalMatrix) * toScreen, blocksTaps);
             }
@@ -45,7 +48,7 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
         component is Graphic { Enabled: true, CatchesTaps: true }
             or ((Button or ScrollView or Slider) and { Enabled: true });
 
-    /// <summary>The node's traits, learnt for it and for everything below it if they are not known.</summary>
+    /// <summary>The node's traits, learnt for it and for the active nodes below it if they are not known.</summary>
     private static TapTraits TraitsOf(SceneNode node)
     {
         if (node.TapTraits != TapTraits.None)
@@ -53,6 +56,7 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
             return node.TapTraits;
         }
 
+        const TapTraits catches = TapTraits.MayCatch | TapTraits.MayCatchWithin;
         var traits = TapTraits.Known;
         foreach (var component in node.Components)
         {
@@ -60,17 +64,20 @@ internal readonly struct ElementPicker(Raycaster source, Vector2 screenPoint, Li
             {
                 MoveInOut => TapTraits.HasMoveInOut,
                 Mask => TapTraits.HasMask,
+                UIGroup { IgnoresParents: true } => TapTraits.HasGroup | TapTraits.IgnoresParentsWithin,
                 UIGroup => TapTraits.HasGroup,
-                Graphic graphic when graphic.MayCatchTaps => TapTraits.MayCatch | TapTraits.MayCatchWithin,
-                Button or ScrollView or Slider => TapTraits.MayCatch | TapTraits.MayCatchWithin,
+                Graphic { MayCatchTaps: true } or Button or ScrollView or Slider => catches,
                 _ => TapTraits.None,
             };
         }
 
-        // Every child is learnt, also one that would not be walked, so that what is known of a node is known below.
+        // An inactive child is learnt once it is switched on, which has this node learn anew.
         foreach (var child in node.Children)
         {
-            traits |= TraitsOf(child) & TapTraits.MayCatchWithin;
+            if (child is { Active: true, IsCanvas: false })
+            {
+                traits |= TraitsOf(child) & (TapTraits.MayCatchWithin | TapTraits.IgnoresParentsWithin);
+            }
         }
 
         return node.TapTraits = traits;

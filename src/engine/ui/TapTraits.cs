@@ -13,9 +13,12 @@ internal enum TapTraits : byte
     HasMask = 4,
     HasGroup = 8,
 
-    /// <summary>It has a graphic that has not been told to let taps through, or a widget.</summary>
+    /// <summary>It has a widget, or a graphic that catches taps by default, was told to, or can be pressed.</summary>
     MayCatch = 16,
 
-    /// <summary>It or a node below it, active or not, may catch a tap.</summary>
+    /// <summary>It or an active node below it may catch a tap.</summary>
     MayCatchWithin = 32,
+
+    /// <summary>It or an active node below it has a group that blocks taps even inside one that does not.</summary>
+    IgnoresParentsWithin = 64,
 }

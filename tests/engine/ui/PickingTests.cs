@@ -24,7 +24,9 @@ public sealed class PickingTests : IDisposable
         string change, string attributes, Action<SceneNode> make)
     {
         _host.Show("""<Camera with="BillboardPicker"/>""");
-        var street = _host.Show($"""<Node><Billboard name="sign" square="2" {attributes}><Box square="2"/></Billboard></Node>""");
+        var street = _host.Show($"""
+            <Node><Billboard name="sign" square="2" {attributes}><Box square="2"/></Billboard></Node>
+            """);
         var sign = street.Children[0];
         Assert.Empty(Raycaster.CastAll(Middle));
 
@@ -58,6 +60,8 @@ public sealed class PickingTests : IDisposable
         { "given a button", "<Panel name='box'/>", panel => panel.Find("box")!.Add<Button>() },
         { "given a box", "<Panel name='box'/>", panel => Template.Parse("<Box/>").Instantiate(panel.Find("box")) },
         { "handed a box", "", panel => Template.Parse("<Box/>").Instantiate().SetParent(panel, false) },
+        { "pressable", "<Text name='box' content='Hola'/>", panel => panel.Find("box")!.Add<Pressable>() },
+        { "no longer a canvas", "<Canvas name='box' offscreen='true'><Box/></Canvas>", panel => Uncanvas(panel) },
     };
 
     [Theory]
@@ -73,6 +77,23 @@ public sealed class PickingTests : IDisposable
     }
 
     [Fact]
+    public void InAGroupThatLetsTapsThroughOnlyWhatIsInAGroupThatIgnoresItIsHit()
+    {
+        var panel = _host.Show("""
+            <Panel square="200" with="UIGroup" UIGroup.blocksTaps="false">
+              <Panel name="middle"><Panel name="inner"><Box/></Panel></Panel>
+            </Panel>
+            """);
+        var inner = panel.Find("middle/inner")!;
+        var group = inner.Add<UIGroup>();
+        Assert.Empty(Raycaster.CastAll(Middle));
+
+        group.IgnoresParents = true;
+
+        Assert.Equal([inner.Children[0]], Raycaster.CastAll(Middle).Select(hit => hit.Node));
+    }
+
+    [Fact]
     public void CanvasesOfOneOrderAreHitTheLastOneFirstAndAboveThoseOfALowerOrder()
     {
         var canvases = new[] { "over", "first", "second" }.Zip([200, 100, 100], (name, order) =>
@@ -82,4 +103,8 @@ public sealed class PickingTests : IDisposable
     }
 
     private static Graphic Box(SceneNode panel) => panel.Find("box")!.Require<Graphic>();
+
+    private static void Uncanvas(SceneNode panel) => panel.Find("box")!.Remove(panel.Find("box")!.Require<Canvas>());
+
+    private sealed class Pressable : Component, IPressHandler;
 }

@@ -21,8 +21,8 @@ public abstract class Graphic : UIComponent
         }
     }
 
-    /// <summary>Whether a tap may stop here, unless it has been told to let taps through.</summary>
-    internal bool MayCatchTaps => _catchesTaps != false;
+    /// <summary>Whether a tap may stop here as the node's components are, wherever the node is.</summary>
+    internal bool MayCatchTaps => _catchesTaps ?? (CatchesTapsByDefault || Node.Get<IPressHandler>() is not null);
 
     /// <summary>Whether it hides all that lies behind its rectangle, which then need not be drawn.</summary>
     public virtual bool IsOpaque => false;
