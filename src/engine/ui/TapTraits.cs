@@ -1,8 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>
-/// What the hit test has learnt of a node's components and of everything below it, kept on the node until one of them
-/// changes. They only tell where to look: whether a tap does stop there is still asked of the components themselves.
+/// What the hit test has learnt of a node's components and of the active nodes below it, kept on the node until one of
+/// them changes. They only tell where to look: whether a tap does stop there is still asked of the components.
 /// </summary>
 [Flags]
 internal enum TapTraits : byte
