@@ -3,6 +3,8 @@ namespace Engine.Input;
 /// <summary>Finds what one canvas or one camera shows under a point of the screen.</summary>
 public abstract class Raycaster : Component
 {
+    private static readonly RunLocal<List<(float Order, Raycaster Raycaster)>> Ordered = new(() => []);
+
     /// <summary>The camera it looks through; none for a screen canvas.</summary>
     public virtual Camera? Camera => Node.Get<Camera>();
 
@@ -13,9 +15,10 @@ public abstract class Raycaster : Component
     public static List<RayHit> CastAll(Vector2 screenPoint)
     {
         List<RayHit> hits = [];
-        foreach (var raycaster in Roster<Raycaster>.Members.Reverse().OrderByDescending(each => each.HitOrder))
+        var ordered = InHitOrder();
+        for (var i = 0; i < ordered.Count; i++)
         {
-            raycaster.Cast(screenPoint, hits);
+            ordered[i].Raycaster.Cast(screenPoint, hits);
         }
 
         return hits;
@@ -27,4 +30,28 @@ public abstract class Raycaster : Component
     protected override void OnEnabled() => Roster<Raycaster>.Join(this);
 
     protected override void OnDisabled() => Roster<Raycaster>.Leave(this);
+
+    /// <summary>
+    /// The live raycasters from the highest order to the lowest, and of one order the last to join first, in a list
+    /// that the next call fills anew.
+    /// </summary>
+    private static List<(float Order, Raycaster Raycaster)> InHitOrder()
+    {
+        var (members, ordered) = (Roster<Raycaster>.Members, Ordered.Value);
+        ordered.Clear();
+        for (var i = members.Count - 1; i >= 0; i--)
+        {
+            // There are a handful, and an insertion keeps those of one order as they came.
+            var entry = (members[i].HitOrder, members[i]);
+            var at = ordered.Count;
+            while (at > 0 && ordered[at - 1].Order < entry.HitOrder)
+            {
+                at--;
+            }
+
+            ordered.Insert(at, entry);
+        }
+
+        return ordered;
+    }
 }

@@ -12,6 +12,9 @@ public sealed partial class SceneNode
     /// <summary>Whether it starts a tree of its own, which the canvas above it neither draws nor hits.</summary>
     internal bool IsCanvas { get; private set; }
 
+    /// <summary>What the hit test knows of its components and of its subtree; none once either changes.</summary>
+    internal TapTraits TapTraits { get; set; }
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -62,6 +65,7 @@ public sealed partial class SceneNode
         if (_components.Remove(component))
         {
             IsCanvas &= component is not Canvas;
+            ForgetTapTraits();
             component.End();
         }
     }
@@ -79,6 +83,7 @@ public sealed partial class SceneNode
         component.Node = this;
         _components.Add(component);
         IsCanvas |= component is Canvas;
+        ForgetTapTraits();
         if (component is LayoutRect rect)
         {
             Rect = rect;
@@ -89,6 +94,19 @@ public sealed partial class SceneNode
         if (component is LayoutRect or IContentSize)
         {
             Rect?.Invalidate();
+        }
+    }
+
+    /// <summary>Has the hit test learn anew about this node and the nodes above it.</summary>
+    internal void ForgetTapTraits()
+    {
+        TapTraits = TapTraits.None;
+
+        // What it knows of a node, it knows of its active children, so the walk up can stop at a node that it knows
+        // nothing of: that one is inactive, or a canvas, or all above it are unknown too.
+        for (var node = Parent; node is { TapTraits: not TapTraits.None }; node = node.Parent)
+        {
+            node.TapTraits = TapTraits.None;
         }
     }
 

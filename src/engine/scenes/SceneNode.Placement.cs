@@ -13,8 +13,9 @@ public sealed partial class SceneNode
     private bool _worldScaleStale = true;
 
     /// <summary>
-    /// Raised when the node's world placement or scale may have changed, by a move of its own or of a node above it.
-    /// Once raised, it may wait to be raised again until the placement or the scale has been read.
+    /// Raised when the node's world placement or scale may have changed, by a move of its own or of a node above it,
+    /// and when its layer is set, which decides the cameras that see it. Once raised for a move, it may wait to be
+    /// raised again until the placement or the scale has been read.
     /// </summary>
     public event Action? PlacementChanged;
 

@@ -18,7 +18,15 @@ public sealed partial class SceneNode
     public string? Tag { get; set; }
 
     /// <summary>From 0 to 31; a camera sees the layers in its mask. A new node takes its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            PlacementChanged?.Invoke();
+        }
+    }
 
     public Scene Scene { get; }
 
@@ -43,6 +51,7 @@ public sealed partial class SceneNode
             }
 
             field = value;
+            ForgetTapTraits();
             RefreshActivity();
             InvalidateParentLayout();
         }
@@ -162,6 +171,7 @@ public sealed partial class SceneNode
         }
 
         Siblings.Remove(this);
+        Parent?.ForgetTapTraits();
         Parent = null;
     }
 
@@ -169,6 +179,7 @@ public sealed partial class SceneNode
     {
         Parent = parent;
         Siblings.Add(this);
+        parent?.ForgetTapTraits();
         Moved();
         Rect?.Resized();
         Rect?.Invalidate();
@@ -183,6 +194,7 @@ public sealed partial class SceneNode
     {
         InvalidateParentLayout();
         Siblings.Remove(this);
+        Parent?.ForgetTapTraits();
     }
 
     private void InvalidateParentLayout()

@@ -47,7 +47,9 @@ public sealed class Camera : Component
     /// <summary>Half the width and height of the view, one metre ahead.</summary>
     private Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    public bool Sees(SceneNode node) => (LayerMask & (1 << node.Layer)) != 0;
+    public bool Sees(SceneNode node) => Sees(node.Layer);
+
+    internal bool Sees(int layer) => (LayerMask & (1 << layer)) != 0;
 
     /// <summary>From (0, 0) lower-left to (1, 1) upper-right; z is metres ahead, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 worldPoint) => Lens.ToViewport(worldPoint);

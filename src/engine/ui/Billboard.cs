@@ -9,11 +9,24 @@ public sealed class Billboard : UIComponent
     /// <summary>How far out its elements may hang besides its own size once more, in screen units.</summary>
     private const float Overhang = 120;
 
+    private static readonly RunLocal<BillboardRoster> Live = new(() => new());
+
     private static readonly RunLocal<List<(SceneNode Node, Matrix3x2 Placement, float Depth, int Order)>> Seen =
         new(() => []);
 
     /// <summary>Beyond this many metres it shrinks more gently than perspective would have it.</summary>
-    public float TrueScaleDepth { get; set; } = float.MaxValue;
+    public float TrueScaleDepth
+    {
+        get;
+        set
+        {
+            field = value;
+            NodeChanged();
+        }
+    } = float.MaxValue;
+
+    /// <summary>Its place in the roster of live billboards, or -1 while it is not live.</summary>
+    internal int RosterIndex { get; set; } = -1;
 
     /// <summary>
     /// The billboards that may reach into an area of the screen, from the farthest to the nearest, in a list that the
@@ -21,20 +34,25 @@ public sealed class Billboard : UIComponent
     /// </summary>
     internal static List<(SceneNode Node, Matrix3x2 Placement, float Depth, int Order)> SeenBy(Camera camera, Rect area)
     {
-        var (seen, lens, near, far) = (Seen.Value, camera.Lens, camera.Near, camera.Far);
+        var (seen, live, lens, near, far) = (Seen.Value, Live.Value, camera.Lens, camera.Near, camera.Far);
         seen.Clear();
-        foreach (var billboard in Roster<Billboard>.Members)
+
+        // Laid out before the roster is read, so that what layout moves is read anew.
+        camera.Node.Scene.Layout.Flush();
+        for (var i = 0; i < live.Count; i++)
         {
-            if (!camera.Sees(billboard.Node))
+            ref readonly var footing = ref live.At(i);
+            if (!camera.Sees(footing.Layer))
             {
                 continue;
             }
 
-            var point = lens.ToScreen(billboard.Node.Position);
-            if (point.Z > near && point.Z < far && billboard.PlacementAt(point, lens) is var placement
-                && billboard.MayReach(area, placement))
+            var point = lens.ToScreen(footing.Position);
+            if (point.Z > near && point.Z < far
+                && PlacementAt(point, lens, footing.Scale, footing.TrueScaleDepth) is var placement
+                && MayReach(area, footing.Area, placement))
             {
-                seen.Add((billboard.Node, placement, point.Z, seen.Count));
+                seen.Add((footing.Node, placement, point.Z, seen.Count));
             }
         }
 
@@ -47,24 +65,40 @@ public sealed class Billboard : UIComponent
     internal Matrix3x2 PlacementOnScreen() =>
         Roster<Camera>.Members.FirstOrDefault(each => !each.Offscreen && each.Sees(Node)) is { } camera
         && camera.Lens is var lens && lens.ToScreen(Node.Position) is var point && point.Z > camera.Near
-            ? PlacementAt(point, lens)
+            ? PlacementAt(point, lens, Node.WorldScale.AsVector2(), TrueScaleDepth)
             : default;
 
-    protected override void OnEnabled() => Roster<Billboard>.Join(this);
-
-    protected override void OnDisabled() => Roster<Billboard>.Leave(this);
-
-    private Matrix3x2 PlacementAt(Vector3 screenPoint, CameraLens lens)
+    protected override void OnEnabled()
     {
-        var depth = screenPoint.Z > TrueScaleDepth ? MathF.Sqrt(screenPoint.Z * TrueScaleDepth) : screenPoint.Z;
-        var scale = Node.WorldScale.AsVector2() * lens.UnitsPerMetre(depth);
+        Live.Value.Join(this);
+        Node.PlacementChanged += NodeChanged;
+    }
+
+    protected override void OnDisabled()
+    {
+        Live.Value.Leave(this);
+        Node.PlacementChanged -= NodeChanged;
+    }
+
+    private static Matrix3x2 PlacementAt(Vector3 screenPoint, CameraLens lens, Vector2 worldScale, float trueScaleDepth)
+    {
+        var depth = screenPoint.Z > trueScaleDepth ? MathF.Sqrt(screenPoint.Z * trueScaleDepth) : screenPoint.Z;
+        var scale = worldScale * lens.UnitsPerMetre(depth);
         return Matrix3x2.CreateScale(scale) with { Translation = screenPoint.AsVector2() };
     }
 
-    private bool MayReach(Rect area, Matrix3x2 placement)
+    private static bool MayReach(Rect area, Rect ownArea, Matrix3x2 placement)
     {
-        var bounds = Rect.Area.Transformed(placement);
+        var bounds = ownArea.Transformed(placement);
         var apart = Vector2.Abs(bounds.Center - area.Center) - ((bounds.Size + area.Size) / 2);
         return Math.Max(apart.X, apart.Y) <= Overhang + Math.Max(bounds.Width, bounds.Height);
+    }
+
+    private void NodeChanged()
+    {
+        if (RosterIndex >= 0)
+        {
+            Live.Value.Forget(RosterIndex);
+        }
     }
 }

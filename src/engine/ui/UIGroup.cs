@@ -16,7 +16,15 @@ public sealed class UIGroup : UIComponent
     public bool BlocksTaps { get; set; } = true;
 
     /// <summary>Whether the input switches of the groups above have no say here.</summary>
-    public bool IgnoresParents { get; set; }
+    public bool IgnoresParents
+    {
+        get;
+        set
+        {
+            field = value;
+            Node?.ForgetTapTraits();
+        }
+    }
 
     /// <summary>Whether the groups that hold <paramref name="node"/> let it answer.</summary>
     public static bool AllowsInteraction(SceneNode? node) => node?.GetAbove<UIGroup>() is not { } group

@@ -14,8 +14,15 @@ public abstract class Graphic : UIComponent
     {
         get => _catchesTaps ?? (Node.Get<IPressHandler>() is not null
             || (CatchesTapsByDefault && Node.Parent?.GetAbove<Button>() is null));
-        set => _catchesTaps = value;
+        set
+        {
+            _catchesTaps = value;
+            Node?.ForgetTapTraits();
+        }
     }
+
+    /// <summary>Whether a tap may stop here as the node's components are, wherever the node is.</summary>
+    internal bool MayCatchTaps => _catchesTaps ?? (CatchesTapsByDefault || Node.Get<IPressHandler>() is not null);
 
     /// <summary>Whether it hides all that lies behind its rectangle, which then need not be drawn.</summary>
     public virtual bool IsOpaque => false;
