@@ -2,7 +2,7 @@ namespace Game.World;
 
 /// <summary>Scales its object so that it keeps one size on the screen.</summary>
 /// <remarks>A <see cref="ScreenScaler"/> does the work for all such objects at once.</remarks>
-public sealed class ConstantScreenScale : Component
+public sealed class ConstantScreenScale : Component, IPacked
 {
     private static readonly SceneSingleton<ScreenScaler> Scaler = new(nameof(ScreenScaler));
 
@@ -39,7 +39,7 @@ public sealed class ConstantScreenScale : Component
     }
 
     /// <summary>Its place in its scaler's list while it is enabled.</summary>
-    internal int Slot { get; set; }
+    int IPacked.Slot { get; set; }
 
     /// <summary>Scales the object for this frame, unless that is done; for an object that is about to be measured.</summary>
     public void BringToSize()

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Game.World;
 
 /// <summary>
@@ -9,29 +7,18 @@ namespace Game.World;
 /// </summary>
 internal sealed class ScreenScaler : Component
 {
-    private readonly List<Scaled> _scaled = [];
+    private readonly PackedList<ConstantScreenScale, Scaled> _scaled = new(scaled => scaled.Scaler);
 
     /// <summary>Whether an object whose origin is at this point of the viewport may show, now or soon.</summary>
     public static bool MayBeSeen(Vector3 foot) => foot is { Z: > 0, X: >= -1 and <= 2, Y: >= -1 and <= 2 };
 
-    public void Join(ConstantScreenScale scaler)
-    {
-        scaler.Slot = _scaled.Count;
-        _scaled.Add(new Scaled(scaler) { IsHeld = scaler.IsHeld });
-    }
+    public void Join(ConstantScreenScale scaler) => _scaled.Add(scaler, new Scaled(scaler) { IsHeld = scaler.IsHeld });
 
-    public void Leave(ConstantScreenScale scaler)
-    {
-        var last = _scaled[^1];
-        _scaled[scaler.Slot] = last;
-        last.Scaler.Slot = scaler.Slot;
-        _scaled.RemoveAt(_scaled.Count - 1);
-    }
+    public void Leave(ConstantScreenScale scaler) => _scaled.Remove(scaler);
 
-    public void Moved(ConstantScreenScale scaler) => CollectionsMarshal.AsSpan(_scaled)[scaler.Slot].IsPlaced = false;
+    public void Moved(ConstantScreenScale scaler) => _scaled[scaler].IsPlaced = false;
 
-    public void Hold(ConstantScreenScale scaler, bool isHeld) =>
-        CollectionsMarshal.AsSpan(_scaled)[scaler.Slot].IsHeld = isHeld;
+    public void Hold(ConstantScreenScale scaler, bool isHeld) => _scaled[scaler].IsHeld = isHeld;
 
     protected override void OnUpdate()
     {
@@ -41,7 +28,7 @@ internal sealed class ScreenScaler : Component
         }
 
         var lens = camera.Lens;
-        foreach (ref var scaled in CollectionsMarshal.AsSpan(_scaled))
+        foreach (ref var scaled in _scaled.All)
         {
             if (scaled.IsHeld)
             {

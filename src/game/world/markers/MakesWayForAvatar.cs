@@ -5,7 +5,7 @@ namespace Game.World;
 /// A <see cref="MarkerLifter"/> does the work for all markers at once. It takes <see cref="far"/> when the marker joins
 /// it, as the marker is enabled.
 /// </remarks>
-public sealed class MakesWayForAvatar : UIComponent
+public sealed class MakesWayForAvatar : UIComponent, IPacked
 {
     private static readonly SceneSingleton<MarkerLifter> Lifter = new(nameof(MarkerLifter));
 
@@ -21,7 +21,7 @@ public sealed class MakesWayForAvatar : UIComponent
     private MarkerLifter? _lifter;
 
     /// <summary>Its place in its lifter's list while it is enabled.</summary>
-    internal int Slot { get; set; }
+    int IPacked.Slot { get; set; }
 
     /// <summary>Whether it has lifted its marker off the ground, which only it does; kept while it is disabled.</summary>
     internal bool IsRaised { get; set; }

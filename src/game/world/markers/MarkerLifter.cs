@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Game.World;
 
 /// <summary>
@@ -8,26 +6,15 @@ namespace Game.World;
 /// </summary>
 internal sealed class MarkerLifter : Component
 {
-    private readonly List<Lift> _lifts = [];
+    private readonly PackedList<MakesWayForAvatar, Lift> _lifts = new(lift => lift.Marker);
     private TwoXOrbitGesture? _orbit;
 
-    public void Join(MakesWayForAvatar marker)
-    {
-        marker.Slot = _lifts.Count;
-        _lifts.Add(new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised });
-    }
+    public void Join(MakesWayForAvatar marker) =>
+        _lifts.Add(marker, new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised });
 
-    public void Leave(MakesWayForAvatar marker)
-    {
-        marker.IsRaised = _lifts[marker.Slot].IsRaised;
-        var last = _lifts[^1];
-        _lifts[marker.Slot] = last;
-        last.Marker.Slot = marker.Slot;
-        _lifts.RemoveAt(_lifts.Count - 1);
-    }
+    public void Leave(MakesWayForAvatar marker) => marker.IsRaised = _lifts.Remove(marker).IsRaised;
 
-    public void Moved(MakesWayForAvatar marker) =>
-        CollectionsMarshal.AsSpan(_lifts)[marker.Slot].IsPlaced = false;
+    public void Moved(MakesWayForAvatar marker) => _lifts[marker].IsPlaced = false;
 
     // After the camera's own late update, which turns the up that a lift follows.
     protected override void OnLateUpdate()
@@ -43,7 +30,7 @@ internal sealed class MarkerLifter : Component
         }
 
         var (at, up) = (avatar.Position, _orbit.Node.Up);
-        foreach (ref var lift in CollectionsMarshal.AsSpan(_lifts))
+        foreach (ref var lift in _lifts.All)
         {
             if (!lift.IsPlaced)
             {
