@@ -5,6 +5,10 @@ namespace Engine.UI;
 /// <summary>A graphic that shows an image, multiplied by its colour.</summary>
 public abstract class Picture(PictureFit fit) : Graphic
 {
+    // Smaller levels keep a large picture that is shown small from shimmering. One this small hardly shimmers, and
+    // making its levels costs a software driver a long frame the first time.
+    private const float SmallestReduced = 64;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -37,7 +41,9 @@ public abstract class Picture(PictureFit fit) : Graphic
     {
         var isStencil = image.ColorType == SKColorType.Alpha8;
         var paint = isStencil ? painter.Fill(Color) : painter.Multiply(Color, Saturation);
-        var sampling = image.Width > placed.Width * painter.PixelsPerUnit * 2 ? Reduced : Smooth;
+        var sampling = image.Width > Math.Max(placed.Width * painter.PixelsPerUnit * 2, SmallestReduced)
+            ? Reduced
+            : Smooth;
         if (Radius.AreSquare && Offset == default && Fit != PictureFit.Cover)
         {
             // Smoothed edges would show as seams between pictures that touch.
