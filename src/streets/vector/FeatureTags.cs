@@ -1,10 +1,9 @@
 using System.Globalization;
-using NetTopologySuite.Features;
 
 namespace Streets;
 
 /// <summary>What a feature of the OpenMapTiles layers is in our world, judged by its layer and attributes.</summary>
-internal readonly struct FeatureTags(string layer, IAttributesTable attributes)
+internal readonly struct FeatureTags(string layer, IReadOnlyDictionary<string, object?> attributes)
 {
     private const float LowestHouse = 4;
     private const float TallestHouse = 10;
@@ -41,7 +40,7 @@ internal readonly struct FeatureTags(string layer, IAttributesTable attributes)
     private bool IsUnderground => Text("brunnel") == "tunnel" || Number("indoor") > 0;
 
     private string? Text(string name) =>
-        Convert.ToString(attributes.GetOptionalValue(name), CultureInfo.InvariantCulture);
+        Convert.ToString(attributes.GetValueOrDefault(name), CultureInfo.InvariantCulture);
 
     private float Number(string name) =>
         float.TryParse(Text(name), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;

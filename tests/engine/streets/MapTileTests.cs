@@ -29,6 +29,20 @@ public sealed class MapTileTests : IDisposable
     }
 
     [Fact]
+    public void ABuildingKeepsItsCourtyardsAndEachOfItsPartsThatCanBeSeen()
+    {
+        var tile = VectorTileReader.Read(SampleVectorTile.Key, SampleVectorTile.Courtyard());
+
+        Assert.Equal(2, tile.Buildings.Count);
+        var (block, shed, size) = (tile.Buildings[0], tile.Buildings[1], tile.Frame.Size.X);
+        Assert.Equal(2, block.Rings.Length);
+        Assert.Single(shed.Rings);
+        Assert.True(Planar.SignedArea(block.Rings[0]) > 0 && Planar.SignedArea(shed.Rings[0]) > 0);
+        Assert.Equal(-0.0016f * size * size, Planar.SignedArea(block.Rings[1]), 0.0002f * size * size);
+        Assert.InRange(Vector2.Distance(new Vector2(0.15f) * size, Planar.Middle(block.Rings[1])), 0, 2);
+    }
+
+    [Fact]
     public void OneDownloadServesEveryDeeperZoom()
     {
         ServeVectorTiles(SampleVectorTile.Bytes());

@@ -39,6 +39,24 @@ internal static class SampleVectorTile
         return file.ToArray();
     }
 
+    /// <summary>
+    /// One building of three parts: a block around a courtyard, a shed and a kiosk too small to show, their outlines
+    /// and holes wound as the format asks.
+    /// </summary>
+    public static byte[] Courtyard()
+    {
+        var block = new Polygon(
+            Ring(0.1, 0.1, 0.2, 0.1, 0.2, 0.2, 0.1, 0.2),
+            [Ring(0.13, 0.13, 0.13, 0.17, 0.17, 0.17, 0.17, 0.13)]);
+        var shed = new Polygon(Ring(0.3, 0.1, 0.35, 0.1, 0.35, 0.15, 0.3, 0.15));
+        var kiosk = new Polygon(Ring(0.5, 0.5, 0.5001, 0.5, 0.5001, 0.5001, 0.5, 0.5001));
+        var tile = new VectorTile { TileId = new TileAddress(Key.X, Key.Y, Key.Zoom).Id };
+        tile.Layers.Add(Layer("building", (new MultiPolygon([block, shed, kiosk]), [])));
+        var file = new MemoryStream();
+        tile.Write(file, 1, 2);
+        return file.ToArray();
+    }
+
     private static Layer Layer(string name, params (Geometry Shape, AttributesTable Tags)[] features)
     {
         var layer = new Layer { Name = name };
@@ -48,8 +66,9 @@ internal static class SampleVectorTile
 
     private static LineString Line(params double[] eastAndNorth) => new(Points(eastAndNorth));
 
-    private static Polygon Outline(params double[] eastAndNorth) =>
-        new(new LinearRing(Points([.. eastAndNorth, .. eastAndNorth[..2]])));
+    private static Polygon Outline(params double[] eastAndNorth) => new(Ring(eastAndNorth));
+
+    private static LinearRing Ring(params double[] eastAndNorth) => new(Points([.. eastAndNorth, .. eastAndNorth[..2]]));
 
     private static Coordinate[] Points(double[] fractions) => [.. fractions.Chunk(2).Select(point =>
         new Coordinate(double.Lerp(Key.West, Key.East, point[0]), double.Lerp(Key.South, Key.North, point[1])))];
