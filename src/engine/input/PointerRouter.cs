@@ -12,7 +12,7 @@ internal sealed class PointerRouter
 
     public void Route(InputState input) => Log.Guard((this, input), static each => each.Item1.RouteFrame(each.input));
 
-    private static SceneNode? NodeAt(Vector2 point) => Raycaster.CastAll(point) is [var hit, ..] ? hit.Node : null;
+    private static SceneNode? NodeAt(Vector2 point) => Raycaster.FirstHit(point)?.Node;
 
     private static IEnumerable<T> HandlersFrom<T>(SceneNode? start)
     {

@@ -24,6 +24,30 @@ public abstract class Raycaster : Component
         return hits;
     }
 
+    /// <summary>
+    /// The front-most hit under a screen point that the test accepts, or the front-most of all without one. What lies
+    /// behind a raycaster that has one is not looked at.
+    /// </summary>
+    public static RayHit? FirstHit(Vector2 screenPoint, Func<RayHit, bool>? accepts = null)
+    {
+        var (hits, ordered) = (new List<RayHit>(), InHitOrder());
+        for (var i = 0; i < ordered.Count; i++)
+        {
+            ordered[i].Raycaster.Cast(screenPoint, hits);
+            foreach (var hit in hits)
+            {
+                if (accepts?.Invoke(hit) != false)
+                {
+                    return hit;
+                }
+            }
+
+            hits.Clear();
+        }
+
+        return null;
+    }
+
     /// <summary>Appends its own hits, front-most first.</summary>
     protected abstract void Cast(Vector2 screenPoint, List<RayHit> hits);
 

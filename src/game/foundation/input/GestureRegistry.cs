@@ -29,18 +29,8 @@ internal sealed class GestureRegistry
     }
 
     /// <summary>The front-most object under the point that takes this kind of gesture.</summary>
-    public TargetResult? GetTargetGo(Vector2 screenPoint, InputType type)
-    {
-        foreach (var hit in Raycaster.CastAll(screenPoint))
-        {
-            if (Takes(hit.Node, type))
-            {
-                return new TargetResult(hit);
-            }
-        }
-
-        return null;
-    }
+    public TargetResult? GetTargetGo(Vector2 screenPoint, InputType type) =>
+        Raycaster.FirstHit(screenPoint, hit => Takes(hit.Node, type)) is { } hit ? new TargetResult(hit) : null;
 
     /// <summary>Every few seconds, forgets the objects that have been destroyed.</summary>
     public void AttemptToPurgue()

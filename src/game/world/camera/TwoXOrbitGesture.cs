@@ -111,7 +111,7 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
 
     // The gesture stays on under some screens, whose lists are scrolled by the same drags and the same wheel.
     private static bool IsOverAList(Vector2 screenPoint) =>
-        Raycaster.CastAll(screenPoint) is [var front, ..] && front.Node.GetAbove<ScrollView>() is not null;
+        Raycaster.FirstHit(screenPoint)?.Node.GetAbove<ScrollView>() is not null;
 
     private static Vector2? DragPosition(InputState input) => input.Touches switch
     {
