@@ -62,6 +62,22 @@ public sealed class ProximityServiceTests : LocationFixture
     }
 
     [Fact]
+    public void NewMissionsAndMovedOnesAreJudgedWithoutTellingAgainOfOneReached()
+    {
+        var ahead = Start.MovedBy(Vector3.UnitZ * 50);
+        var kiosk = AddMission("kiosk");
+        (kiosk.location, kiosk.checkInRadiusM) = (new Location(ahead.latitude, ahead.longitude, 0), 20);
+        GoNorth(0);
+
+        Model.MapMissions = new(Model.MapMissions);
+        Assert.Empty(GoNorth(0));
+
+        _fountain.location = kiosk.location;
+        Assert.Equal(["left fountain"], GoNorth(0));
+        Assert.Equal(["near fountain", "near kiosk"], GoNorth(50));
+    }
+
+    [Fact]
     public void OneChainOfEvaluationsRunsWhileActiveEvenPastAFailingListener()
     {
         var evaluations = 0;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Game.World;
 
 /// <summary>
@@ -22,9 +20,11 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
     private readonly SignalR<Mission> onGotFarAwayFromMission = new();
     private readonly SignalR<int> onFloorChanged = new();
     private readonly SignalUpdate<bool> onIsInsideOfBounds = new();
-    private readonly Dictionary<Mission, float> previousDistances = [];
     private readonly List<Action<Coordinate>> subscribedCallbacks = [];
     private readonly Repeater _evaluations = new(EVALUATION_INTERVAL);
+    private Watched[] _watched = [];
+    private List<Mission>? _watchedList;
+    private Vector2 _watchedOrigin;
     private Coordinate? previousLocation;
     private InsideBoundsState wasInsideOfBounds = InsideBoundsState.INITIALIZING;
     private bool wasApplicationOpen = Ambrivo.model.IsApplicationOpen();
@@ -46,7 +46,7 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
             _evaluations.Stop();
             if (value)
             {
-                previousDistances.Clear();
+                Forget();
                 _evaluations.Start(Evaluate);
             }
         }
@@ -57,7 +57,7 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
     {
         if (Active)
         {
-            previousDistances.Clear();
+            Forget();
         }
     }
 
@@ -81,9 +81,6 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
 
     private static float Distance(Coordinate from, Mission mission) =>
         from.DistanceFromPoint(mission.location.toCoordinate());
-
-    private static Vector3 WorldPosition(Mission mission) =>
-        GPSEncoder.GPSToUCS((float)mission.location.lat, (float)mission.location.lon);
 
     private static void CountWalk(Coordinate from, Coordinate to)
     {
@@ -123,17 +120,57 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
     private void CheckMissions(Coordinate current)
     {
         var here = current.convertCoordinateToVector();
-        foreach (var mission in Ambrivo.model.MissionsList())
+        var watched = Watch(Ambrivo.model.MissionsList());
+        for (var i = 0; i < watched.Length; i++)
         {
-            // The slot is written before any signal goes out, as a listener may clear the dictionary.
-            ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(previousDistances, mission, out var wasKnown);
-            var wasNear = wasKnown && known < mission.checkInRadiusM;
-            var distance = known = Vector3.Distance(WorldPosition(mission), here);
-            var isNear = distance < mission.checkInRadiusM;
+            // The slot is written before any signal goes out, as a listener may forget what was known.
+            ref var slot = ref watched[i];
+            var mission = slot.Mission;
+            if (!ReferenceEquals(slot.PlacedFrom, mission.location))
+            {
+                slot.PlacedFrom = mission.location;
+                slot.Place = GPSEncoder.GPSToUCS((float)mission.location.lat, (float)mission.location.lon);
+            }
+
+            var wasNear = slot.IsKnown && slot.Distance < mission.checkInRadiusM;
+            (slot.IsKnown, slot.Distance) = (true, Vector3.Distance(slot.Place, here));
+            var isNear = slot.Distance < mission.checkInRadiusM;
             if (isNear != wasNear)
             {
                 (isNear ? onApproachedToMission : onGotFarAwayFromMission).Dispatch(mission);
             }
+        }
+    }
+
+    /// <summary>
+    /// The slots of the model's missions, made again when the list or the world's origin changes; what was known of a
+    /// mission stays with it.
+    /// </summary>
+    private Watched[] Watch(List<Mission> missions)
+    {
+        var origin = GPSEncoder.GetLocalOrigin();
+        if (ReferenceEquals(missions, _watchedList) && missions.Count == _watched.Length && origin == _watchedOrigin)
+        {
+            return _watched;
+        }
+
+        var known = new Dictionary<Mission, Watched>();
+        foreach (var slot in _watched)
+        {
+            known.TryAdd(slot.Mission, slot);
+        }
+
+        (_watchedList, _watchedOrigin) = (missions, origin);
+        return _watched = [.. missions.Select(mission => known.TryGetValue(mission, out var slot)
+            ? slot with { Mission = mission, PlacedFrom = null }
+            : new Watched { Mission = mission })];
+    }
+
+    private void Forget()
+    {
+        for (var i = 0; i < _watched.Length; i++)
+        {
+            _watched[i].IsKnown = false;
         }
     }
 
@@ -153,5 +190,14 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
             (wasInsideOfBounds, wasApplicationOpen) = (state, isOpen);
             onIsInsideOfBounds.Dispatch(inside);
         }
+    }
+
+    /// <summary>What the check keeps of a mission: where it stands in the world and how far the visitor was.</summary>
+    private record struct Watched(Mission Mission)
+    {
+        public Location? PlacedFrom;
+        public Vector3 Place;
+        public bool IsKnown;
+        public float Distance;
     }
 }
