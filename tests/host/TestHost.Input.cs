@@ -33,7 +33,7 @@ public partial class TestHost
         var point = ScreenPointOf(node);
         return new Rect(default, Screen.Size).Contains(point)
             && node.Get<Button>() is not { Interactable: false }
-            && Raycaster.CastAll(point) is [var hit, ..] && hit.Node.IsWithin(node);
+            && Raycaster.FirstHit(point)?.Node.IsWithin(node) == true;
     }
 
     public void Tap(string path) => Tap(Find(path));
@@ -48,7 +48,7 @@ public partial class TestHost
             before = ScreenPointOf(node);
             if (Clock.RealTime > deadline)
             {
-                var inFront = Raycaster.CastAll(before).FirstOrDefault().Node?.Path ?? "nothing";
+                var inFront = Raycaster.FirstHit(before)?.Node.Path ?? "nothing";
                 throw new InvalidOperationException(
                     $"'{node.Path}' cannot be tapped at {before}; in front is {inFront}.");
             }

@@ -23,8 +23,11 @@ public sealed partial class SceneNode
         get;
         set
         {
-            field = value;
-            PlacementChanged?.Invoke();
+            if (field != value)
+            {
+                field = value;
+                PlacementChanged?.Invoke();
+            }
         }
     }
 

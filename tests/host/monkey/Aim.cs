@@ -43,7 +43,7 @@ internal sealed class Aim(Random random)
         return points.Where(Lands).Select(point => new Target(node, point)).Cast<Target?>().FirstOrDefault();
 
         bool Lands(Vector2 point) => new Rect(default, Screen.Size).Contains(point) && (HasHandlers(node)
-            ? Raycaster.CastAll(point) is [var front, ..] && front.Node.IsWithin(node)
+            ? Raycaster.FirstHit(point)?.Node.IsWithin(node) == true
             : gestures?.GetTargetGo(point, InputType.TAP)?.go == node);
     }
 

@@ -56,7 +56,7 @@ public abstract partial class Journey
     }
 
     private static bool IsOpenSky(Vector2 point) =>
-        Raycaster.CastAll(point) is [var hit, ..] && hit.Node.Parent?.Get<SkyColliders>() is not null;
+        Raycaster.FirstHit(point)?.Node.Parent?.Get<SkyColliders>() is not null;
 
     /// <summary>Taps something in the world, turning the view first for as long as anything else hides it.</summary>
     private void TapInWorld(SceneNode thing)
