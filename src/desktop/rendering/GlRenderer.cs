@@ -26,7 +26,7 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     private readonly ScenePass _scenePass;
     private readonly GpuCache<SKSizeI, RenderTarget> _targets;
     private readonly FrameRenderer _frames = new();
-    private (SKCanvas Canvas, SKRectI Area) _screen;
+    private (SKCanvas Canvas, SKRectI Area, int Height) _screen;
     private int _framesToPurge;
 
     private GlRenderer(GL gl, GRContext skia)
@@ -60,8 +60,9 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
     /// <summary>Draws the screen into an area of a surface, and leaves the rest black.</summary>
     public void DrawFrame(SKSurface surface, SKRectI area)
     {
-        _screen = (surface.Canvas, area);
-        if (surface.Canvas.DeviceClipBounds != area)
+        var whole = surface.Canvas.DeviceClipBounds;
+        _screen = (surface.Canvas, area, whole.Height);
+        if (whole != area)
         {
             surface.Canvas.Clear(SKColors.Black);
         }
@@ -81,23 +82,42 @@ internal sealed class GlRenderer : ICameraRenderer, IDisposable
 
     public void DrawToScreen(Camera camera)
     {
-        var (canvas, area) = _screen;
-        using var picture = DrawToImage(camera, area.Width, area.Height);
+        var (canvas, area, height) = _screen;
+        var scene = new DrawList(camera);
+        var target = DrawScene(scene, area.Width, area.Height);
+        if (scene.Background.A >= 1)
+        {
+            // What it hides needs no blending, and software OpenGL pays for a pass over the screen.
+            target.FinishOnto(new SKPointI(area.Left, height - area.Bottom));
+            _skia.ResetContext();
+            return;
+        }
+
+        using var picture = ToImage(target, scene);
         canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default);
     }
 
     public SKImage DrawToImage(Camera camera, int width, int height)
     {
+        var scene = new DrawList(camera);
+        return ToImage(DrawScene(scene, width, height), scene);
+    }
+
+    private RenderTarget DrawScene(DrawList scene, int width, int height)
+    {
         // Skia may still have to draw the last picture of this size, which is about to be painted over.
         _skia.Flush();
-        var scene = new DrawList(camera);
         _gl.ActiveTexture(TextureUnit.Texture0);
         var target = _targets.CopyOf(new SKSizeI(Math.Max(1, width), Math.Max(1, height)));
         target.Begin();
         _scenePass.Draw(scene);
+        return target;
+    }
+
+    private SKImage ToImage(RenderTarget target, DrawList scene)
+    {
         using var picture = target.Finish();
         _skia.ResetContext();
-
         var alpha = scene.Background.A < 1 ? SKAlphaType.Premul : SKAlphaType.Opaque;
         return SKImage.FromTexture(_skia, picture, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888, alpha);
     }

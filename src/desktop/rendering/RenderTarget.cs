@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Desktop.Rendering;
 
-/// <summary>A framebuffer with depth and smooth edges, whose finished picture becomes a texture.</summary>
+/// <summary>A framebuffer with depth and smooth edges, whose finished picture goes to a texture or the window.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     // Even in software this costs hardly more than a pass that blurs edges, and it keeps thin things whole.
@@ -49,6 +49,15 @@ internal sealed unsafe class RenderTarget : IDisposable
             0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         return new GRBackendTexture(
             width, height, false, new GRGlTextureInfo((uint)GLEnum.Texture2D, _picture, (uint)GLEnum.Rgba8));
+    }
+
+    /// <summary>Puts what has been drawn into the window's framebuffer, its lower left corner at a point.</summary>
+    public void FinishOnto(SKPointI windowCorner)
+    {
+        var (width, height, x, y) = (_size.Width, _size.Height, windowCorner.X, windowCorner.Y);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -78,10 +78,14 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the current run's scene and gives the window's pixels.</summary>
     public SKImage Screenshot()
     {
-        using var pixels = Paint().Snapshot();
-        var picture = pixels.ToRasterImage(ensurePixelData: true);
+        // Read rather than snapshot: a world drawn straight into the window is unknown to Skia, which would give the
+        // picture of the last frame that it drew into itself.
+        var surface = Paint();
+        var size = surface.Canvas.DeviceClipBounds.Size;
+        using var pixels = new SKBitmap(size.Width, size.Height);
+        surface.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         _window.Present();
-        return picture;
+        return SKImage.FromPixelCopy(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
     }
 
     /// <summary>Where a point of the game's screen is on the desktop.</summary>

@@ -147,6 +147,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void ATallWindowShowsTheWorldBetweenBlackBarsAboveAndBelow()
+    {
+        _host.OpenWindow(400, 1000);
+        _host.Show("""<Camera background="#ff0000"/>""");
+
+        var picture = _host.Screenshot();
+
+        foreach (var (y, color) in (ValueTuple<int, uint>[])[(140, 0x000000), (150, 0xff0000), (850, 0xff0000),
+                     (860, 0x000000)])
+        {
+            AssertColor(color, picture.GetPixel(200, y));
+        }
+    }
+
+    [Fact]
     public void DraggingWithControlPinchesAboutTheMiddleAndTapsNothing()
     {
         var (input, mouse) = (_host.Runtime.Input, new Mouse(_host.Runtime.Input));
