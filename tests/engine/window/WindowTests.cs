@@ -107,11 +107,18 @@ public sealed class WindowTests : IDisposable
         var upperRight = Middle + new Vector2(200);
         AssertColor(0xffffff, _host.Screenshot().At(upperRight));
 
-        texture.SetPixels([.. Enumerable.Range(0, 64 * 64).Select(i => new Color(i % 64 / 32, i / 64 / 32, 0))]);
+        // A texture that changes its size is shown whole at its new one.
+        foreach (var (size, blue, upper, lower) in (ValueTuple<int, int, uint, uint>[])
+                 [(64, 0, 0xffff00, 0xff0000), (32, 1, 0xffffff, 0xff00ff)])
+        {
+            texture.Reset(size, size);
+            texture.SetPixels([.. Enumerable.Range(0, size * size)
+                .Select(i => new Color(i % size / (size / 2), i / size / (size / 2), blue))]);
 
-        var picture = _host.Screenshot();
-        AssertColor(0xffff00, picture.At(upperRight));
-        AssertColor(0xff0000, picture.At(Middle + new Vector2(200, -200)));
+            var picture = _host.Screenshot();
+            AssertColor(upper, picture.At(upperRight));
+            AssertColor(lower, picture.At(Middle + new Vector2(200, -200)));
+        }
     }
 
     [Fact]

@@ -12,6 +12,7 @@ public sealed class LinkedPictureTests : HostedTest
         Host.Content.Add($"{Default}.xml", "<Box square='50'/>");
         Host.Content.Add("dot.xml", "<Box square='0'/>");
         Host.Content.Add("tower.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 20 10'/>");
+        Host.Content.Add("hall.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 20 10'/>");
         Host.Web.Answer(Link, Texture.Filled(400, 200, Color.White).EncodePng());
         _frame = Show("<Box square='200'><Box name='base'/><Panel name='overlay'/></Box>");
     }
@@ -45,6 +46,25 @@ public sealed class LinkedPictureTests : HostedTest
 
         Assert.InRange(_frame.Child<TextureImage>("unnamed").Texture!.Width, 200, 264);
         Host.Await(picture.LoadImagePromise, 0.1);
+    }
+
+    [Fact]
+    public void IllustrationsAskedForInOneFrameAllArriveSharpByTheNext()
+    {
+        var wide = Show("""
+            <Column>
+              <Box name="one" width="700" height="350"/>
+              <Box name="two" width="700" height="350"/>
+              <Box name="three" width="700" height="350"/>
+            </Column>
+            """);
+
+        // More than a frame should draw: the later ones are drawn on another thread.
+        var pictures = (string[])["tower", "hall", "content:hall.svg"];
+        var decorators = pictures.Zip(wide.Children(), (address, box) => new WWWImageDecorator(box, address)).ToList();
+        Host.Step();
+
+        Assert.All(decorators, decorator => Assert.InRange(decorator.ShownTexture!.Width, 700, 764));
     }
 
     [Theory]

@@ -8,11 +8,13 @@ internal static class StoredPictures
     /// <summary>Widths are rounded up to this, so that boxes of nearly one size share a texture.</summary>
     private const int WidthStep = 64;
 
-    /// <summary>Drawing an illustration with more pixels than the screen takes a good part of a frame.</summary>
-    private const float PixelsDrawnInAFrame = 720 * 1280;
+    /// <summary>Drawing illustrations with more pixels than half the screen takes a good part of a frame.</summary>
+    private const float PixelsDrawnInAFrame = 720 * 640;
 
     private static readonly RunLocal<Dictionary<(Sprite, int Width), WeakReference<Texture>>> Rasterized =
         new(() => []);
+
+    private static readonly RunLocal<Share> DrawnThisFrame = new(() => new Share());
 
     /// <summary>The picture behind a <c>content:</c> link or at an asset's path; null when there is none.</summary>
     /// <param name="box">The size that an illustration is drawn to fit; its own size when this is empty.</param>
@@ -23,8 +25,8 @@ internal static class StoredPictures
     };
 
     /// <summary>
-    /// As <see cref="Load(string, Vector2)"/>, with the picture handed over at once, or for an illustration drawn larger
-    /// than the screen, at the start of a later frame, as it is drawn on another thread.
+    /// As <see cref="Load(string, Vector2)"/>, with the picture handed over at once, or for an illustration that would
+    /// take the frame's drawing beyond its share, at the start of a later frame, as it is drawn on another thread.
     /// </summary>
     public static void Load(string address, Vector2 box, Action<Texture?> loaded)
     {
@@ -36,7 +38,7 @@ internal static class StoredPictures
 
         var key = KeyOf(illustration, box);
         var pixels = key.Width * key.Width * illustration.Size.Y / illustration.Size.X;
-        if (Known(key) is not null || pixels <= PixelsDrawnInAFrame)
+        if (Known(key) is not null || DrawnThisFrame.Value.Take(pixels))
         {
             loaded(Rasterize(illustration, box));
             return;
@@ -92,5 +94,30 @@ internal static class StoredPictures
     {
         Rasterized.Value[key] = new WeakReference<Texture>(texture);
         return texture;
+    }
+
+    /// <summary>The pixels of illustrations drawn in the current frame.</summary>
+    private sealed class Share
+    {
+        private long _frame = -1;
+        private float _pixels;
+
+        /// <summary>Counts a drawing in, unless it would take the frame beyond its share.</summary>
+        public bool Take(float pixels)
+        {
+            var frame = FrameTime.Current.Frame;
+            if (frame != _frame)
+            {
+                (_frame, _pixels) = (frame, 0);
+            }
+
+            if (_pixels + pixels > PixelsDrawnInAFrame)
+            {
+                return false;
+            }
+
+            _pixels += pixels;
+            return true;
+        }
     }
 }
