@@ -12,17 +12,7 @@ public abstract class Raycaster : Component
     protected virtual float HitOrder => Camera?.Order ?? 0;
 
     /// <summary>Everything under a screen point, over UI and 3D alike, front-most first.</summary>
-    public static List<RayHit> CastAll(Vector2 screenPoint)
-    {
-        List<RayHit> hits = [];
-        var ordered = InHitOrder();
-        for (var i = 0; i < ordered.Count; i++)
-        {
-            ordered[i].Raycaster.Cast(screenPoint, hits);
-        }
-
-        return hits;
-    }
+    public static List<RayHit> CastAll(Vector2 screenPoint) => [.. Hits(screenPoint)];
 
     /// <summary>
     /// The front-most hit under a screen point that the test accepts, or the front-most of all without one. What lies
@@ -30,19 +20,12 @@ public abstract class Raycaster : Component
     /// </summary>
     public static RayHit? FirstHit(Vector2 screenPoint, Func<RayHit, bool>? accepts = null)
     {
-        var (hits, ordered) = (new List<RayHit>(), InHitOrder());
-        for (var i = 0; i < ordered.Count; i++)
+        foreach (var hit in Hits(screenPoint))
         {
-            ordered[i].Raycaster.Cast(screenPoint, hits);
-            foreach (var hit in hits)
+            if (accepts?.Invoke(hit) != false)
             {
-                if (accepts?.Invoke(hit) != false)
-                {
-                    return hit;
-                }
+                return hit;
             }
-
-            hits.Clear();
         }
 
         return null;
@@ -54,6 +37,22 @@ public abstract class Raycaster : Component
     protected override void OnEnabled() => Roster<Raycaster>.Join(this);
 
     protected override void OnDisabled() => Roster<Raycaster>.Leave(this);
+
+    // One raycaster at a time, so that a caller who stops early does not look behind the one it stopped at.
+    private static IEnumerable<RayHit> Hits(Vector2 screenPoint)
+    {
+        var (hits, ordered) = (new List<RayHit>(), InHitOrder());
+        for (var i = 0; i < ordered.Count; i++)
+        {
+            ordered[i].Raycaster.Cast(screenPoint, hits);
+            foreach (var hit in hits)
+            {
+                yield return hit;
+            }
+
+            hits.Clear();
+        }
+    }
 
     /// <summary>
     /// The live raycasters from the highest order to the lowest, and of one order the last to join first, in a list
