@@ -54,9 +54,12 @@ public sealed class GameCommand : Command
         CustomParser = ReadSize,
     };
 
-    /// <param name="settings">The stored settings, which are changed in place.</param>
+    /// <param name="readSettings">
+    /// Gives the stored settings, which are changed in place. It is called once the command line is understood, and
+    /// only to play, so that they can be read meanwhile.
+    /// </param>
     /// <param name="play">Runs the game and gives the exit code.</param>
-    public GameCommand(Settings settings, Func<LaunchOptions, int> play)
+    public GameCommand(Func<Settings> readSettings, Func<LaunchOptions, int> play)
         : base("run.sh", "Ambrivo, a location-based game for the visitors of a town, festival or venue.")
     {
         foreach (var option in new Option[] { _server, _address, _experience, _streets, _dataDir, _camera, _size })
@@ -67,6 +70,7 @@ public sealed class GameCommand : Command
         Add(new HelpOption());
         SetAction(given =>
         {
+            var settings = readSettings();
             Override(settings, given);
             if (FindMistake(settings, given) is { } mistake)
             {

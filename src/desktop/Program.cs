@@ -5,10 +5,13 @@ using Desktop.Storage;
 using Desktop.Windowing;
 
 NativeHeap.Configure();
-WarmUp.Start(typeof(Ambrivo).Assembly, typeof(DesktopDevices).Assembly);
 try
 {
-    var command = new GameCommand(ContentFolder.ReadSettings(), Play);
+    var splash = Path.Combine(ContentFolder.Locate(), "splash");
+    WarmUp.Start(splash, typeof(Ambrivo).Assembly, typeof(DesktopDevices).Assembly);
+    // Read while the command line is understood.
+    var settings = Task.Run(ContentFolder.ReadSettings);
+    var command = new GameCommand(() => settings.GetAwaiter().GetResult(), Play);
     return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (Exception error) when (error is WindowUnavailableException or ContentException)
@@ -19,14 +22,39 @@ catch (Exception error) when (error is WindowUnavailableException or ContentExce
 
 static int Play(LaunchOptions options)
 {
-    using var window = new GameWindow("Ambrivo", options.WindowSize);
+    GameWindow.FindDisplay();
     using var devices = new DesktopDevices(options, new ConsoleLog());
-    using var runtime = new Runtime(devices.Platform);
-    TemplateTypes.Register(typeof(Ambrivo).Assembly);
-    TemplateTypes.Register(typeof(DesktopDevices).Assembly);
-    Log.Info($"Data folder: {options.DataFolder}");
 
-    SceneFile.Open("main_scene");
-    window.Run(runtime);
+    // Opening the window is the longest wait before the splash, so the scene is built meanwhile.
+    var preparing = Runtime.StartAside(devices.Platform, () =>
+    {
+        TemplateTypes.Register(typeof(Ambrivo).Assembly);
+        TemplateTypes.Register(typeof(DesktopDevices).Assembly);
+        Log.Info($"Data folder: {options.DataFolder}");
+        SceneFile.Open("main_scene");
+    });
+    GameWindow window;
+    try
+    {
+        window = new GameWindow("Ambrivo", options.WindowSize);
+    }
+    catch
+    {
+        // The scene is of no more use, but its run is disposed before the devices that it plays on.
+        preparing.ContinueWith(_ => { }, TaskScheduler.Default).Wait();
+        if (preparing.IsCompletedSuccessfully)
+        {
+            preparing.Result.Dispose();
+        }
+
+        throw;
+    }
+
+    using (window)
+    using (var runtime = preparing.GetAwaiter().GetResult().Enter())
+    {
+        window.Run(runtime);
+    }
+
     return 0;
 }

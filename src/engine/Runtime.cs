@@ -19,6 +19,32 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No run is on this thread.");
 
+    /// <summary>
+    /// Starts a run on another thread and prepares it there, so that the calling thread can do something else
+    /// meanwhile; it then enters the run with <see cref="Enter"/>. The run is disposed when preparing it fails.
+    /// </summary>
+    public static Task<Runtime> StartAside(Platform platform, Action prepare) => Task.Run(() =>
+    {
+        // A thread that waits for a task that has not started may run it itself.
+        var previous = _current;
+        var run = new Runtime(platform);
+        try
+        {
+            prepare();
+            return run;
+        }
+        catch
+        {
+            run.Dispose();
+            throw;
+        }
+        finally
+        {
+            // The thread goes on to other work, which must not find this run there.
+            _current = previous;
+        }
+    });
+
     public Platform Platform { get; }
 
     public FrameTime Time { get; }
@@ -45,6 +71,13 @@ public sealed class Runtime : IDisposable
         }
 
         Scene.DestroyDoomed();
+    }
+
+    /// <summary>Makes this the calling thread's current run, once the thread that prepared it has let it go.</summary>
+    public Runtime Enter()
+    {
+        _current = this;
+        return this;
     }
 
     /// <summary>Calls back once, after this frame has been drawn and before its destructions.</summary>

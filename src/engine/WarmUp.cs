@@ -20,10 +20,22 @@ public static class WarmUp
         </svg>
         """;
 
+    /// <param name="firstDrawings">
+    /// A folder of the SVG files that the first frame shows, or null. Reading a drawing the first time takes several
+    /// times as long as reading it again, even after reading others.
+    /// </param>
     /// <param name="components">The assemblies whose types templates are going to name.</param>
-    public static void Start(params Assembly[] components)
+    public static void Start(string? firstDrawings, params Assembly[] components)
     {
-        Task.Run(() => SvgSprite.Parse("", Drawing).ToTexture().Destroy());
+        Task.Run(() =>
+        {
+            foreach (var file in firstDrawings is null ? [] : Directory.EnumerateFiles(firstDrawings, "*.svg"))
+            {
+                SvgSprite.Parse("", File.ReadAllText(file));
+            }
+
+            SvgSprite.Parse("", Drawing).ToTexture().Destroy();
+        });
         Task.Run(() => Array.ForEach([typeof(Component).Assembly, .. components], TemplateTypes.Survey));
         Task.Run(() =>
         {

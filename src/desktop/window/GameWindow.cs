@@ -28,6 +28,10 @@ public sealed class GameWindow : IDisposable
         _renderer = renderer;
     }
 
+    /// <summary>Finds the display that the window is going to open on, for a game that starts other things first.</summary>
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    public static void FindDisplay() => NativeWindow.Connect();
+
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int GpuCopyCount => _renderer.CopyCount;
 

@@ -16,7 +16,7 @@ internal sealed unsafe class NativeWindow : IDisposable
     /// <exception cref="WindowUnavailableException">There is no display, or no OpenGL 3.3.</exception>
     public NativeWindow(string title, SKSizeI size)
     {
-        StartVideo();
+        Connect();
         RequestOpenGl();
         _window = SDL_CreateWindow(title, size.Width, size.Height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
@@ -68,6 +68,16 @@ internal sealed unsafe class NativeWindow : IDisposable
             {
                 _ = value ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
             }
+        }
+    }
+
+    /// <summary>Connects to the display, unless that is done; a window does it as it opens.</summary>
+    /// <exception cref="WindowUnavailableException">There is no display.</exception>
+    public static void Connect()
+    {
+        if ((SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) & SDL_InitFlags.SDL_INIT_VIDEO) == 0)
+        {
+            StartVideo();
         }
     }
 

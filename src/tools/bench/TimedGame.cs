@@ -23,7 +23,7 @@ internal sealed class TimedGame : IDisposable
 
     public TimedGame()
     {
-        WarmUp.Start(typeof(Ambrivo).Assembly);
+        WarmUp.Start(null, typeof(Ambrivo).Assembly);
 
         // Sounds are decoded and mixed, but not heard.
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");

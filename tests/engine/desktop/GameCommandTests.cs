@@ -55,7 +55,7 @@ public class GameCommandTests
 
     private (int ExitCode, string Errors) Run(string line)
     {
-        var command = new GameCommand(ContentFolder.ReadSettings(), options =>
+        var command = new GameCommand(ContentFolder.ReadSettings, options =>
         {
             _launched = options;
             return 0;

@@ -119,6 +119,39 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(1, counter.Value);
     }
 
+    // A run belongs to the thread that plays it, which an await could leave: these tests block instead.
+#pragma warning disable xUnit1031
+    [Fact]
+    public void ARunPreparedOnAnotherThreadPlaysOnTheOneThatEntersIt()
+    {
+        Diary? diary = null;
+        var preparing = Runtime.StartAside(Platform.Current, () => diary = new SceneNode("aside").Add<Diary>());
+
+        using var run = preparing.Result;
+        Assert.Same(_host.Runtime, Runtime.Current);
+        run.Enter().Step();
+
+        Assert.Same(run, Runtime.Current);
+        Assert.Equal(["wake", "enabled", "start", "update"], diary!.Entries);
+        Assert.Equal("aside", Assert.Single(Scene.Current.Roots).Name);
+    }
+
+    [Fact]
+    public void ARunThatFailsToBePreparedIsDisposedAndItsErrorReachesTheThreadThatWaits()
+    {
+        Diary? diary = null;
+        var preparing = Runtime.StartAside(Platform.Current, () =>
+        {
+            diary = new SceneNode().Add<Diary>();
+            throw new ContentException("main_scene.xml: damaged");
+        });
+
+        Assert.Throws<ContentException>(() => preparing.GetAwaiter().GetResult());
+        Assert.Equal("destroyed", diary!.Entries[^1]);
+        Assert.Same(_host.Runtime, Runtime.Current);
+    }
+#pragma warning restore xUnit1031
+
     private sealed class Diary : Component
     {
         public List<string> Entries { get; } = [];
