@@ -58,6 +58,12 @@ public sealed class DesktopDevices : IDisposable
 
     public Platform Platform { get; }
 
+    /// <summary>
+    /// Opens the sound device, which is left to the owner, who may have a display to find first. Until then what
+    /// is played waits in the mixer.
+    /// </summary>
+    public void StartSound() => _sound.Open();
+
     public void Dispose()
     {
         _inboxTimer.Dispose();

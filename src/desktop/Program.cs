@@ -22,10 +22,10 @@ catch (Exception error) when (error is WindowUnavailableException or ContentExce
 
 static int Play(LaunchOptions options)
 {
-    GameWindow.FindDisplay();
     using var devices = new DesktopDevices(options, new ConsoleLog());
 
-    // Opening the window is the longest wait before the splash, so the scene is built meanwhile.
+    // Finding the display, opening the sound device and opening the window are the longest waits before the splash,
+    // so the scene is built meanwhile.
     var preparing = Runtime.StartAside(devices.Platform, () =>
     {
         TemplateTypes.Register(typeof(Ambrivo).Assembly);
@@ -36,6 +36,9 @@ static int Play(LaunchOptions options)
     GameWindow window;
     try
     {
+        // Without a display, the sound device stays closed.
+        GameWindow.FindDisplay();
+        devices.StartSound();
         window = new GameWindow("Ambrivo", options.WindowSize);
     }
     catch

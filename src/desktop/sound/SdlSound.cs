@@ -21,16 +21,11 @@ public sealed unsafe class SdlSound : ISound, IDisposable
     private GCHandle<Mixer> _mixerHandle;
     private SDL_AudioStream* _stream;
 
+    /// <summary>Makes the mixer, which waits until <see cref="Open"/>.</summary>
     public SdlSound(ILog log)
     {
         _log = log;
         _mixerHandle = new GCHandle<Mixer>(Mixer);
-        if (!TryOpen())
-        {
-            log.Write(LogLevel.Info, "There is no sound device, so the game is silent.");
-            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
-            TryOpen();
-        }
     }
 
     /// <summary>Takes streamed sources too.</summary>
@@ -40,6 +35,17 @@ public sealed unsafe class SdlSound : ISound, IDisposable
         (clip.File.Length > StreamedBytes ? VorbisStream.TryOpen(clip.File, loop, error => Failed(clip, error)) : null)
         ?? (ISampleSource)new ClipSource(_decoded.GetValue(clip, _ => Task.Run(() => Decode(clip))), loop),
         volume);
+
+    /// <summary>Starts feeding the sound device, which takes a while.</summary>
+    public void Open()
+    {
+        if (_stream is null && !TryOpen())
+        {
+            _log.Write(LogLevel.Info, "There is no sound device, so the game is silent.");
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "dummy", SDL_HintPriority.SDL_HINT_OVERRIDE);
+            TryOpen();
+        }
+    }
 
     public void Dispose()
     {

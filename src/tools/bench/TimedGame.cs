@@ -29,6 +29,7 @@ internal sealed class TimedGame : IDisposable
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         var options = new LaunchOptions(ContentFolder.ReadSettings(), _folder.Root, CameraPicture: null, WindowSize);
         _devices = new DesktopDevices(options, new RecordingLog());
+        _devices.StartSound();
         Game = GameDriver.Sample(Town.Id, _devices.Platform);
         _window = Game.OpenWindow(WindowSize.Width, WindowSize.Height);
         Game.RunFrame = RunFrame;
