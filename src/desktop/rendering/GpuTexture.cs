@@ -68,6 +68,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
                 gl.TexSubImage2D(TextureTarget.Texture2D, index, 0, 0, width, height, PixelFormat.Rgba,
                     PixelType.UnsignedByte, bytes);
             }
+
             if (pixels is { Width: 1, Height: 1 })
             {
                 break;
