@@ -1,3 +1,4 @@
+using System.Globalization;
 using Desktop.Cameras;
 using Desktop.Devices;
 using Desktop.Share;
@@ -24,6 +25,8 @@ public sealed class DesktopDevices : IDisposable
         var dataFolder = new DiskDataFolder(options.DataFolder);
         var notifications = new InboxNotifications(dataFolder);
         var walker = new SimulatedWalker(ExperienceSite.Describe);
+        var sheet = new WindowShareSheet(
+            new DiskDataFolder(dataFolder.PathOf("pictures")), SheetWords.For(CultureInfo.CurrentUICulture));
         _web = new HttpWeb(background);
         _sound = new SdlSound(log);
         _inboxTimer = new Timer(_ => background.Post(() => PollInbox(notifications)));
@@ -39,7 +42,7 @@ public sealed class DesktopDevices : IDisposable
             DataFolder = dataFolder,
             Web = _web,
             Sound = _sound,
-            Links = new SdlLinkOpener(),
+            Links = new SdlLinkOpener(sheet),
             Clipboard = new SdlClipboard(),
             Device = new DesktopDevice(dataFolder),
             Sensors = new AbsentSensors(),
@@ -48,7 +51,7 @@ public sealed class DesktopDevices : IDisposable
             Cameras = new DesktopCameras(options.CameraPicture, Webcam.TryOpen),
             ImageTracker = new FeatureTracker(),
             Video = new DesktopVideo(ContentFolder.Locate(), _sound.Mixer),
-            ShareSheet = new WindowShareSheet(new DiskDataFolder(dataFolder.PathOf("pictures"))),
+            ShareSheet = sheet,
             Notifications = notifications,
             Analytics = new LoggedAnalytics(),
             Permissions = new GrantedPermissions(),

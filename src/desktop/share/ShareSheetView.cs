@@ -8,11 +8,17 @@ public sealed class ShareSheetView : Component
     private Texture? _picture;
     private string _text = "";
     private DiskDataFolder? _folder;
+    private SheetWords _words = SheetWords.Spanish;
+    private string _copied = "";
     private Action? _onClosed;
 
-    public void Open(Texture? picture, string text, DiskDataFolder folder, Action onClosed)
+    public void Open(Texture? picture, string text, DiskDataFolder? folder, SheetWords words, Action onClosed)
     {
-        (_picture, _text, _folder, _onClosed) = (picture, text, folder, onClosed);
+        (_picture, _text, _folder, _words, _onClosed, _copied) = (picture, text, folder, words, onClosed, words.Copied);
+        Label("title", words.Share);
+        Label("save/Text", words.Save);
+        Label("copy/Text", words.Copy);
+        Label("close/Text", words.Close);
         Part("picture").Require<TextureImage>().Texture = picture;
         Part("message/text").Require<Text>().Content = text;
         Part("picture").Active = Part("save").Active = picture is not null;
@@ -22,6 +28,16 @@ public sealed class ShareSheetView : Component
         (InputState.Current.KeyboardFocus as IFocusHolder)?.OnFocusLost();
         InputState.Current.KeyboardFocus = this;
         Moves().ForEach(move => move.MoveIn());
+    }
+
+    /// <summary>Shows a link with a word on why it is here, and a button that copies it.</summary>
+    public void OfferLink(string link, SheetWords words)
+    {
+        Open(null, link, null, words, () => { });
+        Label("title", words.OpenLink);
+        Label("copy/Text", words.CopyLink);
+        _copied = words.LinkCopied;
+        Say(words.LinkNotOpened);
     }
 
     public void Save()
@@ -36,20 +52,20 @@ public sealed class ShareSheetView : Component
         {
             _folder.WriteBytes(name, _picture.EncodePng());
             Log.Info($"Saved {_folder.PathOf(name)}");
-            Say($"Imagen guardada en\n{_folder.PathOf(name)}");
+            Say($"{_words.SavedIn}\n{_folder.PathOf(name)}");
             Part("save").Active = false;
         }
         catch (IOException error)
         {
             Log.Warning($"Could not save the picture: {error.Message}");
-            Say("No se ha podido guardar la imagen.");
+            Say(_words.NotSaved);
         }
     }
 
     public void Copy()
     {
         Platform.Current.Clipboard.Text = _text;
-        Say("Texto copiado.");
+        Say(_copied);
     }
 
     public void Close()
@@ -93,6 +109,8 @@ public sealed class ShareSheetView : Component
         Part("status").Active = true;
         Part("status").Require<Text>().Content = status;
     }
+
+    private void Label(string path, string text) => Part(path).Require<Text>().Content = text;
 
     private List<MoveInOut> Moves() => [.. Node.GetAllBelow<MoveInOut>()];
 

@@ -9,6 +9,7 @@ internal sealed class PointerRouter
     private Vector2 _pressPoint;
     private IPressHandler[] _pressed = [];
     private IDragHandler? _dragged;
+    private bool _travelled;
 
     public void Route(InputState input) => Log.Guard((this, input), static each => each.Item1.RouteFrame(each.input));
 
@@ -80,6 +81,9 @@ internal sealed class PointerRouter
             return;
         }
 
+        // Whether or not anything takes the drag, the press is no longer a click.
+        _travelled = true;
+
         _dragged = HandlersFrom<IDragHandler>(_pressedNode).FirstOrDefault(handler => handler.WantsDrag(travel));
         if (_dragged is not null)
         {
@@ -91,15 +95,15 @@ internal sealed class PointerRouter
 
     private void Release(Vector2 point, bool mayClick)
     {
-        var (pressed, dragged) = (_pressed, _dragged);
-        (_pressedNode, _dragged) = (null, null);
+        var (pressed, dragged, travelled) = (_pressed, _dragged, _travelled);
+        (_pressedNode, _dragged, _travelled) = (null, null, false);
         EndPress();
         if (dragged is Component { IsDestroyed: false })
         {
             dragged.OnDragEnd();
         }
 
-        if (mayClick && pressed.Length > 0)
+        if (mayClick && !travelled && pressed.Length > 0)
         {
             foreach (var handler in pressed.Intersect(PressHandlersFrom(NodeAt(point))).ToList())
             {

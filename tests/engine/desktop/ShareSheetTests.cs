@@ -1,3 +1,4 @@
+using System.Globalization;
 using Desktop.Share;
 
 namespace Tests.EngineLayer;
@@ -70,7 +71,22 @@ public sealed class ShareSheetTests : IDisposable
         Assert.False(_host.IsShown("sheet"));
     }
 
-    private void Show(ShareContent content) => new WindowShareSheet(_host.DataFolder).Show(content, () => _reports++);
+    [Fact]
+    public void ALinkThatTheComputerCannotOpenIsOfferedToCopyInItsLanguage()
+    {
+        new WindowShareSheet(_host.DataFolder, SheetWords.For(new CultureInfo("en-GB")))
+            .OfferLink(new Uri("https://villa.example/horario"));
 
-    private string Status() => _host.Find("status").Require<Text>().Content;
+        Assert.Equal(("Open link", SheetWords.English.LinkNotOpened), (TextOf("title"), Status()));
+        _host.Tap("copy");
+        Assert.Equal(("https://villa.example/horario", "Link copied."), (_host.Clipboard.Text, Status()));
+        Assert.Equal(SheetWords.Spanish, SheetWords.For(new CultureInfo("es-MX")));
+    }
+
+    private void Show(ShareContent content) =>
+        new WindowShareSheet(_host.DataFolder, SheetWords.Spanish).Show(content, () => _reports++);
+
+    private string TextOf(string path) => _host.Find(path).Require<Text>().Content;
+
+    private string Status() => TextOf("status");
 }

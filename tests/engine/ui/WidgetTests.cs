@@ -24,6 +24,23 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void APressThatWandersOffAndBackIsNoClickEvenWhereNothingScrolls()
+    {
+        var clicks = 0;
+        _host.Show("<PrimaryButton width='600'/>").Require<Button>().Clicked += () => clicks++;
+
+        _host.Drag(Middle, Middle + new Vector2(200, 0));
+        _host.Press(Middle);
+        _host.MoveTo(Middle + new Vector2(0, 100));
+        _host.MoveTo(Middle);
+        _host.Release();
+        Assert.Equal(0, clicks);
+
+        _host.Drag(Middle, Middle + new Vector2(6, 0));
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData("<Panel><PrimaryButton name='ok'/><Popup/></Panel>")]
     [InlineData("<Panel><PrimaryButton name='ok' interactable='false'/></Panel>")]

@@ -54,13 +54,18 @@ public sealed class GestureTests : HostedTest
     }
 
     [Fact]
-    public void AFingerMayWanderButMustBeLiftedWhereItLanded()
+    public void AFingerMayWanderALittleButADragIsNeverATap()
     {
         _card.AddOnClickOrTap(Note("card"));
         Host.Drag(Middle, new Vector2(10, 10));
+        Host.Drag(Middle, Middle + new Vector2(150, 0));
+        Host.Press(Middle);
+        Host.MoveTo(Middle + new Vector2(0, 150));
+        Host.MoveTo(Middle);
+        Host.Release();
         Assert.Empty(Heard);
 
-        Host.Drag(Middle, Middle + new Vector2(150, 0));
+        Host.Drag(Middle, Middle + new Vector2(10, 10));
         Assert.Equal(["card"], Heard);
     }
 

@@ -104,6 +104,21 @@ public sealed class MissionDialogTests : TownTest
     }
 
     [Fact]
+    public void ASidewaysDragOverTheWebsiteOpensNothing()
+    {
+        Game.Start();
+        Describe<GeneralMissionDescription>("oficina", d => d.website = new Website("https://villa.example/oficina", ""));
+        Open("oficina");
+        var website = Game.Find("info/website");
+        Game.Wheel(Screen.Size / 2, (TestHost.ScreenPointOf(website).Y - Screen.Size.Y / 2) / 120);
+        Game.Wait(1);
+        var middle = TestHost.ScreenPointOf(website);
+        Game.Drag(middle - new Vector2(200, 0), middle + new Vector2(200, 0));
+
+        Assert.Empty(Game.Links.Opened);
+    }
+
+    [Fact]
     public void ATextThatIsCutOffOpensInFullAndAPictureEnlarges()
     {
         Game.Start();

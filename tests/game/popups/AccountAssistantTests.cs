@@ -48,6 +48,21 @@ public sealed class AccountAssistantTests : PopupTest
     }
 
     [Fact]
+    public void TheGreyButtonChecksTheNameEvenIfTheFieldWasNeverTouched()
+    {
+        Tap("SelectionCharacterA");
+        Settle();
+        Tap("step03/waiting_button");
+        Settle();
+        Assert.Equal((Say(Tfields.TUTORIAL1_NAME_ERROR), false), (TextOf(Error), Host.IsShown(Create)));
+
+        Host.Find("edit_text").Require<TextField>().Content = "Oso";
+        Tap("step03/waiting_button");
+        Tap(Create);
+        Assert.Equal([("Oso", "MALE")], _requests);
+    }
+
+    [Fact]
     public void ATakenNameBringsTwoProposalsAndAnotherTry()
     {
         Tap("SelectionCharacterA");

@@ -9,6 +9,8 @@ internal sealed class EventsScript : Component
     private TargetResult? clickStartGO;
     private TargetResult? clickDownGO;
     private float totalDistanceMovedOfLastPressed;
+    private Vector2 pressPosition;
+    private float pointerTravelSincePress;
     private Vector2 previousPosition;
     private bool previousInputDown;
     private SceneNode? pinchTarget;
@@ -52,6 +54,7 @@ internal sealed class EventsScript : Component
 
     private void Drag(Vector2 position)
     {
+        pointerTravelSincePress = Math.Max(pointerTravelSincePress, Vector2.Distance(position, pressPosition));
         var target = Registry.GetTargetGo(position, InputType.DRAG);
         if (clickDownGO is { } previous && previous.go == target?.go)
         {
@@ -69,7 +72,9 @@ internal sealed class EventsScript : Component
             return;
         }
 
-        var stayedStill = totalDistanceMovedOfLastPressed < InputEvents.SCROLL_DISTANCE_THRESHOLD;
+        // A drag is never a tap, even over something that stays still, such as a link on a card swiped sideways.
+        var stayedStill = totalDistanceMovedOfLastPressed < InputEvents.SCROLL_DISTANCE_THRESHOLD
+            && pointerTravelSincePress < InputEvents.SCROLL_DISTANCE_THRESHOLD;
         var handlers = Registry.HandlersOf(target.go, all => all.TapEnd);
         var passing = handlers.Where(handler => stayedStill || handler.applyIfGOHasMoved);
         if (InputEvents.DefaultTapSong is { Length: > 0 } sound
@@ -89,7 +94,7 @@ internal sealed class EventsScript : Component
     private void Press(Vector2 position)
     {
         clickDownGO = clickStartGO = Registry.GetTargetGo(position, InputType.TAP);
-        totalDistanceMovedOfLastPressed = 0;
+        (totalDistanceMovedOfLastPressed, pressPosition, pointerTravelSincePress) = (0, position, 0);
         if (clickStartGO is { } target)
         {
             Raise(target.go, all => all.TapStart, target.Normalize());

@@ -7,7 +7,7 @@ namespace Game.Foundation;
 /// </remarks>
 public static class InputEvents
 {
-    /// <summary>How far an object may move under the finger and still be tapped.</summary>
+    /// <summary>How far the finger, or an object under it, may move and still tap the object.</summary>
     public const int SCROLL_DISTANCE_THRESHOLD = 16;
 
     public static readonly EventDisabled AllDisabled = new(tap: true, drag: true, pinch: true);

@@ -56,7 +56,7 @@ public sealed class AgendaEvent(
 
     public string MissionId => missionId;
 
-    string WithName.Name() => $"{name} {description}";
+    string WithName.Name() => $"{new GameText(name).Value} {new GameText(description).Value}";
 
     public override string ToString() => name;
 

@@ -118,7 +118,8 @@ public sealed class Mission : WithName, IEquatable<Mission>
     public T Description<T>() where T : GeneralMissionDescription, new() =>
         _fault.ReadJson<T>(description, $"The description of mission '{id}'") ?? new T { explanation = "" };
 
-    public string Name() => $"{name} {description}";
+    // Each text is translated alone: the translations hold the name and the description, never the two joined.
+    public string Name() => $"{new GameText(name).Value} {new GameText(description).Value}";
 
     public override string ToString() => name;
 

@@ -6,6 +6,7 @@ public partial class AccountConfigDecorator
     private const string MalePlace = $"{SpawnPoint}/Character01PlaceHolder";
     private const string FemalePlace = $"{SpawnPoint}/Character02PlaceHolder";
     private const string Back = "button_back";
+    private const string WaitingButton = "waiting_button";
     private const string Error = "error_message";
 
     /// <summary>The error blinks off for this long, so that a repeated one is noticed.</summary>
@@ -16,6 +17,7 @@ public partial class AccountConfigDecorator
     private readonly AccesibleUI errorMessage;
     private readonly TextField _nameInput;
     private bool _errorIsDue;
+    private string? _checkedName;
 
     /// <summary>The name step, since that is the only one that the back key leaves.</summary>
     AccesibleUI IClosable.Ui() => step3;
@@ -38,6 +40,7 @@ public partial class AccountConfigDecorator
         step3.ActivateAndMoveIn().Done(() =>
         {
             step3.OnTap(Back, GoBackToStep2);
+            step3.OnTap(WaitingButton, CheckUntypedName);
             BackButtonCloser.Add(this);
             _nameInput.EditEnded += OnNameTyped;
         });
@@ -45,6 +48,7 @@ public partial class AccountConfigDecorator
 
     private void OnNameTyped(string typedName)
     {
+        _checkedName = typedName;
         WithdrawButton();
         if (!UserNames.IsValid(typedName))
         {
@@ -55,6 +59,16 @@ public partial class AccountConfigDecorator
         HideError();
         button.SetActive(true);
         button.AddOnClickOrTap(() => CreateUser(typedName, selectedGender));
+    }
+
+    // The grey stand-in for the button: a press on it already ends an edit that is under way, so it only has to
+    // check a name that was not, such as an empty field, which would otherwise be refused without a word.
+    private void CheckUntypedName()
+    {
+        if (_nameInput.Interactable && _nameInput.Content != _checkedName)
+        {
+            _nameInput.Submit();
+        }
     }
 
     private void CreateUser(string typedName, string gender)
@@ -80,8 +94,9 @@ public partial class AccountConfigDecorator
     {
         BackButtonCloser.Remove(this);
         step3.Child(Back).RemoveAllEvents();
+        step3.Child(WaitingButton).RemoveAllEvents();
         _nameInput.EditEnded -= OnNameTyped;
-        _nameInput.Content = "";
+        (_nameInput.Content, _checkedName) = ("", null);
         WithdrawButton();
         HideError();
         GoToGenderSelect(step3);

@@ -70,6 +70,28 @@ public sealed class MissionFilterTests : ModelFixture
         Assert.Equal(found, Kept(new MissionCustomSearchFilter(text)));
     }
 
+    [Theory]
+    [InlineData("clock", "Palacio del Reloj")]
+    [InlineData("bells palace", "Palacio del Reloj")]
+    [InlineData("fountain", "Fuente de Burbujas")]
+    public void ASearchFindsTheNameAndDescriptionInTheVisitorsLanguage(string text, string found)
+    {
+        Named("Palacio del Reloj").description = "Sus campanas dan las horas";
+        Named("Fuente de Burbujas");
+        Config.agenda.events.Add(new AgendaEvent { name = "Palacio del Reloj", description = "Sus campanas dan las horas" });
+        Translations.GameLanguage = "English";
+        Translations.translations.texts.AddRange(
+        [
+            new() { text = "Palacio del Reloj", translations = [new("English", "Clock Palace")] },
+            new() { text = "Sus campanas dan las horas", translations = [new("English", "Its bells strike the hours")] },
+            new() { text = "Fuente de Burbujas", translations = [new("English", "Bubble Fountain")] },
+        ]);
+
+        Assert.Equal(found, Kept(new MissionCustomSearchFilter(text)));
+        var events = Host.Await(new MissionCustomSearchFilter(text).Filter(Config.agenda.events));
+        Assert.Equal(found == "Palacio del Reloj" ? 1 : 0, events.Count);
+    }
+
     private static Mission Named(string name, params ObjectiveType[] objectives)
     {
         var mission = AddMission(name, objectives);

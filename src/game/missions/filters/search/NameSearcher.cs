@@ -20,7 +20,7 @@ public sealed class NameSearcher<T> where T : WithName
     {
         this.minWordSearch = minWordSearch;
         entries = inEntries
-            .Select(item => new ItemEntry<T>(WordsOf(new GameText(item.Name()).Value), item))
+            .Select(item => new ItemEntry<T>(WordsOf(item.Name()), item))
             .Where(entry => entry.keywords.Count > 0)
             .ToList();
     }
