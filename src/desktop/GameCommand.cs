@@ -11,6 +11,7 @@ public sealed class GameCommand : Command
     private const string ServerKey = "FrameworkConfig.serverType";
     private const string AddressKey = "FrameworkConfig.serverAddress";
     private const string ExperienceKey = "FrameworkConfig.experienceId";
+    private const string FoldersKey = "FolderConfig.use_folder";
     private const int MinSide = 180;
     private const int MaxSide = 8192;
 
@@ -47,6 +48,11 @@ public sealed class GameCommand : Command
         CustomParser = ReadPicture,
     };
 
+    private readonly Option<bool> _folders = new("--folders")
+    {
+        Description = "Show the experience's folders of resources, which the settings leave out.",
+    };
+
     private readonly Option<SKSizeI?> _size = new("--size")
     {
         Description = "The window's size; 450x800 by default.",
@@ -62,7 +68,7 @@ public sealed class GameCommand : Command
     public GameCommand(Func<Settings> readSettings, Func<LaunchOptions, int> play)
         : base("run.sh", "Ambrivo, a location-based game for the visitors of a town, festival or venue.")
     {
-        foreach (var option in new Option[] { _server, _address, _experience, _streets, _dataDir, _camera, _size })
+        foreach (var option in new Option[] { _server, _address, _experience, _streets, _folders, _dataDir, _camera, _size })
         {
             Add(option);
         }
@@ -119,6 +125,11 @@ public sealed class GameCommand : Command
             {
                 settings.Set(key, value);
             }
+        }
+
+        if (given.GetValue(_folders))
+        {
+            settings.Set(FoldersKey, true);
         }
     }
 

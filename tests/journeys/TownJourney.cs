@@ -39,6 +39,7 @@ public sealed class TownJourney() : Journey("town", GameDriver.Sample("town"))
         Visit("horno");
         Leave();
         Assert.True(Ambrivo.model.GeTrophyProgress("paseo").Percentage >= 100, "A hundred metres earn a trophy.");
+        BrowseTheFolders();
 
         ChooseEnglish();
         Game.OpenMap();
@@ -55,6 +56,46 @@ public sealed class TownJourney() : Journey("town", GameDriver.Sample("town"))
         Look("profile in English");
         Open("ButtonMissions", "missions in English");
         Assert.True(Game.Row("missions_content", "Clock Palace").Has("status/gold"));
+        ListenToTheGuide();
+    }
+
+    // The town's build has the folders, which the shipped settings leave out.
+    protected override void Configure(Settings settings) => settings.Set("FolderConfig.use_folder", true);
+
+    private void BrowseTheFolders()
+    {
+        Open("FolderButton", "folders");
+        Game.Drag("background/pages", new Vector2(-200, 0));
+        Look("folders, second page");
+        Assert.Equal("02/02", Game.TextOf("counter/Text"));
+
+        Open("Folder_Element_(12)/Button", "a resource of the folders");
+        Game.Tap("count/more");
+        Game.Tap("count/more");
+        Game.Tap("Folder_Element_Dialog(Clone)/background/confirm");
+        Look("a resource seen twice more");
+        Assert.Equal("010", Game.TextOf("Folder_Element_Dialog(Clone)/background/total/Text"));
+
+        Game.Tap("Folder_Element_Dialog(Clone)/background/backButton");
+        Game.Wait(1);
+        Game.Tap("background/backButton");
+        Game.WaitUntil(() => TestHost.CanTap(Game.Find("MapButton")));
+    }
+
+    /// <summary>Stands about in the town until the guide tells one of its curiosities.</summary>
+    private void ListenToTheGuide()
+    {
+        Game.Back();
+        Game.TapAndWait("ProfilePanel/CloseButton");
+        Game.OpenMap();
+        Assert.Equal(GameMode.GAME, GameState.CurrentMode);
+
+        Game.WaitUntil(() => Game.IsShown("characterballoon/Text"), seconds: 60, "a curiosity");
+        Look("a curiosity in English");
+        var curiosities = Enumerable.Range(0, 3).Select(n => Ambrivo.model.GetText($"curiosity_{n}", true)).ToList();
+        var told = Game.TextOf("characterballoon/Text");
+        Assert.Contains(told, curiosities.Select(curiosity => curiosity.Value));
+        Assert.DoesNotContain(told, curiosities.Select(curiosity => curiosity.value));
     }
 
     private void AnswerTheQuestionnaire()

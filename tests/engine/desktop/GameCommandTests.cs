@@ -15,13 +15,14 @@ public class GameCommandTests
         Run("");
 
         Assert.EndsWith(Path.Combine("Ambrivo", "demo"), _launched?.DataFolder);
+        Assert.False(_launched?.Settings.Get<bool>("FolderConfig.use_folder"));
         Assert.Equal(new SKSizeI(450, 800), _launched?.WindowSize);
     }
 
     [Fact]
     public void OptionsOverrideTheSettings()
     {
-        Run("--server web --address http://localhost:5080 --experience town --data-dir /data --size 360x640");
+        Run("--server web --address http://localhost:5080 --experience town --data-dir /data --size 360x640 --folders");
 
         var expected = new Dictionary<string, string>
         {
@@ -33,6 +34,7 @@ public class GameCommandTests
             setting => Assert.Equal(setting.Value, _launched?.Settings.Text($"FrameworkConfig.{setting.Key}")));
         Assert.Equal(Path.GetFullPath("/data/web"), _launched?.DataFolder);
         Assert.Equal(new SKSizeI(360, 640), _launched?.WindowSize);
+        Assert.True(_launched?.Settings.Get<bool>("FolderConfig.use_folder"));
     }
 
     [Theory]

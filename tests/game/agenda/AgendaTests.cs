@@ -48,9 +48,12 @@ public sealed class AgendaTests : TownTest
         var dates = Enumerable.Range(1, 28).Select(day => $"2027-05-{day:00}");
         OpenAgenda("Month", [.. dates.Select(date => ($"{date} 10:00", $"{date} 11:00"))]);
 
+        var cover = Game.Find("AgendaDialog(Clone)").Find("loading_events(Clone)")!;
+
         foreach (var cell in new[] { "week_2/day_2", "week_6/day_1" })
         {
             Game.Tap(cell);
+            Assert.Equal(Game.Find("dayScroll").Rect!.ScreenBounds, cover.Rect!.ScreenBounds);
             Game.Wait(1);
 
             var fourth = Rows.Single(row => Words(row, "DaySeparation/Text") == "Martes 4 - Mayo - 2027");

@@ -103,7 +103,15 @@ public sealed class RewardPopupTests : PopupTest
 
         var shown = new TrophyAccomplishedPopup(View("popups/trophy_accomplished")).Show(trophy);
 
-        Assert.Equal(icons, Host.Find("trophy_icon_placeholder").Children.Count);
+        var placeholder = Host.Find("trophy_icon_placeholder");
+        Assert.Equal(icons, placeholder.Children.Count);
+        foreach (var badge in placeholder.Children)
+        {
+            var across = placeholder.Rect!.Width / badge.Rect!.Width;
+            Assert.Equal(new Vector3(across, across, 0), badge.LocalScale);
+            Assert.Equal(placeholder.Rect.ScreenBounds.Width, badge.Rect.ScreenBounds.Width, 0.01);
+        }
+
         Host.Await(shown, seconds: 5);
     }
 

@@ -37,12 +37,18 @@ public abstract partial class Journey : IDisposable
 
     protected void Launch()
     {
+        Configure(Game.Settings);
         Game.Cameras.Real = new DesktopCameras(null, () => InFrontOfCamera is { } seen ? new StillPicture(seen) : null);
         Game.ImageTracker.Real = new FeatureTracker();
         Game.OpenWindow();
         Game.DrawEvery = FramesBetweenDraws;
         Game.Launch();
         Look("splash");
+    }
+
+    /// <summary>Sets what the build's own settings hold for this journey, before each launch.</summary>
+    protected virtual void Configure(Settings settings)
+    {
     }
 
     protected void LaunchAgain()

@@ -6,6 +6,7 @@ public sealed partial class NewAgendaDecorator
     private const int PagesWithoutEvents = 3;
     private const float DayPageWidth = 400;
     private const float SecondsToResize = 0.2f;
+    private const float SecondsBeforeLiftingCover = 0.2f;
 
     private readonly PagedView horizontalSnap;
     private readonly List<ICalendarPage> _pages = [];
@@ -17,6 +18,7 @@ public sealed partial class NewAgendaDecorator
     private void Decorate()
     {
         _today = AgendaDates.Today;
+        ui.After(SecondsBeforeLiftingCover).Done(LiftLoadingEvents);
         InitializeRows(loadingEvents);
         var starts = events.Select(entry => entry.StartDate).Order().ToList();
         if (view == AgendaView.Month)

@@ -95,7 +95,23 @@ public sealed partial class NewAgendaDecorator : EventRows
         }
     }
 
-    private void EnableLoadingEvents(bool shown) => loadingEvents.SetActive(shown);
+    // The list grows and shrinks with the month above it, so the cover is laid over it afresh each time.
+    private void EnableLoadingEvents(bool shown)
+    {
+        if (shown && loadingEvents.SceneNode.Parent == ui.SceneNode)
+        {
+            loadingEvents.PlaceOver(ui.Child("dayScroll"));
+        }
+
+        loadingEvents.SetActive(shown);
+    }
+
+    /// <summary>Makes the cover a child of the screen itself, rather than of the list.</summary>
+    private void LiftLoadingEvents()
+    {
+        loadingEvents.PlaceOver(ui.Child("dayScroll"));
+        loadingEvents.SceneNode.SetParent(ui.SceneNode);
+    }
 
     private List<AgendaEvent> GetEventsOfMonth(DateTime month) =>
         events.FindAll(entry => entry.RowDate().ListedDay().FirstOfMonth() == month);

@@ -53,6 +53,15 @@ public partial class AccesibleUI(SceneNode go) : AccessibleGO(go)
         child.SceneNode.LocalScale = Vector3.One;
     }
 
+    /// <summary>Fixes the element over the part of the screen that another covers now, free of any layout.</summary>
+    public void PlaceOver(AccesibleUI area)
+    {
+        var (rect, target) = (LayoutRect, area.LayoutRect);
+        (rect.AnchorMin, rect.AnchorMax, rect.Floating) = (rect.Pivot, rect.Pivot, true);
+        rect.Size = target.Size;
+        SceneNode.Position = area.SceneNode.ToWorld(new Vector3(target.Area.Min + (target.Size * rect.Pivot), 0));
+    }
+
     /// <summary>Shows the texture, a unit to a pixel, in a new child that lets taps through.</summary>
     public AccesibleUI AddTextureAsChild(Texture texture, string name = Unnamed)
     {

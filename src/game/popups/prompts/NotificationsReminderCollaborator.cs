@@ -63,6 +63,7 @@ public sealed class NotificationsReminderCollaborator
     private static void StoreDontRemindAgain() =>
         File.Write(new NotificationsRemindConfig(Stored?.lastTimeDisabled ?? DateText.Stamp(), notRemindAgain: true));
 
+    // Found off again, so the two days start afresh, and an earlier "never again" gives way to them.
     private static void OnNotificationsUpdated()
     {
         if (AreNotificationsEnabled())
@@ -71,7 +72,7 @@ public sealed class NotificationsReminderCollaborator
         }
         else
         {
-            File.Write(new NotificationsRemindConfig(notRemindAgain: !IsEnabledRemindAgain()));
+            File.Write(new NotificationsRemindConfig(notRemindAgain: false));
         }
     }
 

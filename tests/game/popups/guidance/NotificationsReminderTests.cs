@@ -44,16 +44,21 @@ public sealed class NotificationsReminderTests : ModelFixture
     }
 
     [Fact]
-    public void NeverAgainOutlastsAReturnFromTheBackground()
+    public void NeverAgainHoldsUntilAReturnFromTheBackgroundStartsTheTwoDaysAfresh()
     {
         StartWithOldRefusal();
         RemindsOnEntering(GameMode.MAP, afterSeconds: 121);
 
         Answer("Button_03");
-        Broadcaster.Broadcast(nameof(GameEvents.UPDATED_NOTIFICATIONS));
-
         Assert.True(File.Read()!.notRemindAgain);
         Assert.False(RemindsOnEntering(GameMode.GAME, TimeSpan.FromDays(3).TotalSeconds));
+
+        Broadcaster.Broadcast(nameof(GameEvents.UPDATED_NOTIFICATIONS));
+        Assert.False(File.Read()!.notRemindAgain);
+        Start();
+
+        Assert.False(RemindsOnEntering(GameMode.MAP, TimeSpan.FromHours(47).TotalSeconds));
+        Assert.True(RemindsOnEntering(GameMode.GAME, TimeSpan.FromHours(1).TotalSeconds));
     }
 
     [Theory]
