@@ -64,13 +64,14 @@ public sealed class DataFolderFaultTests
         var files = game.DataFolder.List();
 
         PlayABit(game.PlayThroughStartUp(), "palacio");
-        AssertSaidOnce(game);
+        AssertSaidOnce(game, since: 0);
+        var sent = game.Backend.Requests.Count;
 
         using var again = game.Restart().Expect("read-only", "DataFolder").Launch().PlayThroughStartUp();
         AssertTheWholeTownIsThere(again);
         Assert.Equal(100, again.Profile.score);
         Assert.Equal(files, again.DataFolder.List());
-        AssertSaidOnce(again);
+        AssertSaidOnce(again, since: sent);
     }
 
     [Fact]
@@ -85,7 +86,12 @@ public sealed class DataFolderFaultTests
         again.Device.KeepIdIn(again.DataFolder);
         again.DataFolder.WriteText("device-id", "");
         again.DataFolder.WriteText("device-id-spare", old[..^1]);
-        again.Launch().PlayThroughStartUp();
+        again.Launch().PlayThroughStartUp(until: () => again.Backend.RequestsTo(Call.CreateProfile).Count > 0);
+
+        // The old player still holds the name.
+        again.Wait(1);
+        again.EnterName("Osa");
+        again.PlayThroughStartUp();
 
         var requests = again.Backend.Requests.ToList();
         var report = Assert.Single(requests, request => request.Call == Call.ReportError);
@@ -110,11 +116,11 @@ public sealed class DataFolderFaultTests
         Assert.StartsWith("Could not delete", Assert.Single(game.Log.Errors), StringComparison.Ordinal);
     }
 
-    /// <summary>One error in the log and one report to the back end in a run, without the disk's own words.</summary>
-    private static void AssertSaidOnce(GameDriver game)
+    /// <summary>One error in the log and one report in a run, since a request, without the disk's own words.</summary>
+    private static void AssertSaidOnce(GameDriver game, int since)
     {
         var error = Assert.Single(game.Log.Errors);
-        var report = Assert.Single(game.Backend.RequestsTo(Call.ReportError)).Form;
+        var report = Assert.Single(game.Backend.Requests.Skip(since), request => request.Call == Call.ReportError).Form;
         Assert.Equal("DataFolder", report["tag"]);
         Assert.StartsWith($"{report["error"]}: ", error, StringComparison.Ordinal);
         Assert.DoesNotContain("read-only", report["error"], StringComparison.Ordinal);
