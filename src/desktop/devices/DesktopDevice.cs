@@ -64,8 +64,9 @@ public sealed class DesktopDevice(IDataFolder dataFolder) : IDevice
             .ToDictionary(file => file, KeepAside);
         if (stored is null && kept.Count > 0)
         {
-            _idLoss = "The stored device id could not be read, so a new player is made; " + string.Join(
-                ", ", kept.Select(it => it.Value is { } copy ? $"{it.Key} is kept as {copy}" : $"{it.Key} is unreadable"));
+            var copies = kept.Select(it =>
+                it.Value is { } copy ? $"{it.Key} is kept as {copy}" : $"{it.Key} is unreadable");
+            _idLoss = $"The stored device id could not be read, so a new player is made; {string.Join(", ", copies)}";
         }
 
         // A damaged file may still lead to a player's progress, so it is replaced only once it has a copy.

@@ -98,8 +98,8 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(device.Id, new DesktopDevice(_folder).Id);
             var suffix = start == 1 ? "" : $"-{start}";
             Assert.Equal(
-                "The stored device id could not be read, so a new player is made; "
-                + $"device-id is kept as device-id.damaged{suffix}, device-id-spare is kept as device-id-spare.damaged{suffix}",
+                "The stored device id could not be read, so a new player is made; device-id is kept as "
+                + $"device-id.damaged{suffix}, device-id-spare is kept as device-id-spare.damaged{suffix}",
                 device.IdLoss);
             Assert.Equal($"{damage}{old[..4]}", _folder.ReadText($"device-id.damaged{suffix}"));
             Assert.Equal(damage, _folder.ReadText($"device-id-spare.damaged{suffix}"));

@@ -73,9 +73,11 @@ public sealed class ServerServiceTests : FacadeTest
 
         StartPlaying();
 
-        Assert.Equal("bell\0\b\r\u001b[2J", Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"][8..^16]);
+        var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"];
+        Assert.Equal("Filter 'bell\0\b\r\u001b[2J' does not exist", report);
         Assert.Equal(
-            @"ExperienceConfig: Filter 'bell\u0000\u0008\u000d\u001b[2J' does not exist", Assert.Single(Host.Log.Warnings));
+            @"ExperienceConfig: Filter 'bell\u0000\u0008\u000d\u001b[2J' does not exist",
+            Assert.Single(Host.Log.Warnings));
     }
 
     [Fact]

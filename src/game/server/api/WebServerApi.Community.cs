@@ -56,7 +56,8 @@ public sealed partial class WebServerApi
     public Promise<MyRankingPosition> GetMyRankingPosition(string userId) =>
         _backend.Post<MyRankingPosition>($"/ranking/rank", RankingForm(userId));
 
-    public Promise<Ranking> GetRanking(string userId) => _backend.PostList<Ranking>($"/ranking/top", RankingForm(userId));
+    public Promise<Ranking> GetRanking(string userId) =>
+        _backend.PostList<Ranking>($"/ranking/top", RankingForm(userId));
 
     private WebForm RankingForm(string userId) => LoginForms.ForExperience(experienceId).Add("userId", userId);
 

@@ -46,8 +46,8 @@ public abstract class AsyncCache<T>(int timeToLive) where T : class
     }
 
     /// <summary>
-    /// A clock set back may leave an entry a little ahead, which counts as fresh; further ahead than it can live, it was
-    /// never written by this clock, and would hide newer replies for as long.
+    /// A clock set back may leave an entry a little ahead, which counts as fresh; further ahead than it can live, it
+    /// was never written by this clock, and would hide newer replies for as long.
     /// </summary>
     private bool IsFromTheFuture(CacheEntry entry) =>
         timeToLive > 0 && entry.Timestamp > CurrentTimeMillis() + timeToLive * TimeSpan.MillisecondsPerSecond;

@@ -27,7 +27,7 @@ public sealed class LoginService(
         ? Promise.Rejected<LoginData>(new NotSupportedException(UnsupportedIdMessage))
         : server.CreateUserAndLogin(userId, _type, legalApprovals).Then(SendMyFirstLocation);
 
-    /// <summary>The device's id; when the one it kept was lost, that is said first, for the old player to be found.</summary>
+    /// <summary>The device's id; a lost one is reported first, so that the old player can be found.</summary>
     private static string DeviceId()
     {
         var device = Platform.Current.Device;
