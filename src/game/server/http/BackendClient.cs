@@ -12,7 +12,7 @@ internal sealed class BackendClient(string baseUrl)
     public Promise<T> Get<T>(FormattableString path) where T : class =>
         At(path, HttpClient.GetUrlAsync<T>).Then(Required);
 
-    /// <summary>For a record that is only a list, which the back end may leave out when it is empty.</summary>
+    /// <summary>For a record that is a list at heart, which the back end may leave out when it is empty.</summary>
     public Promise<T> GetList<T>(FormattableString path) where T : class, new() =>
         At(path, HttpClient.GetUrlAsync<T>).Select(OrEmpty);
 
