@@ -24,8 +24,9 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
             using var message = ToMessage(request);
             using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, aborted);
             onHeaders?.Invoke(response);
-            await response.Content.LoadIntoBufferAsync(request.MaxReplyBytes, aborted);
-            return new WebReply((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(aborted));
+            return await ReadBody(response, request.MaxReplyBytes, aborted) is { } body
+                ? new WebReply((int)response.StatusCode, body)
+                : WebReply.TooLarge(request.MaxReplyBytes);
         }
         catch (Exception error)
         {
@@ -35,6 +36,31 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
     }
 
     public void Dispose() => _client.Dispose();
+
+    /// <summary>The whole body; null as soon as it proves longer than the bound, by its header or by reading.</summary>
+    private static async Task<byte[]?> ReadBody(HttpResponseMessage response, int maxBytes, CancellationToken aborted)
+    {
+        if (response.Content.Headers.ContentLength > maxBytes)
+        {
+            return null;
+        }
+
+        await using var stream = await response.Content.ReadAsStreamAsync(aborted);
+        using var body = new MemoryStream();
+        var chunk = new byte[81920];
+        int read;
+        while ((read = await stream.ReadAsync(chunk, aborted)) > 0)
+        {
+            if (body.Length + read > maxBytes)
+            {
+                return null;
+            }
+
+            body.Write(chunk, 0, read);
+        }
+
+        return body.ToArray();
+    }
 
     private static HttpRequestMessage ToMessage(WebRequest request)
     {

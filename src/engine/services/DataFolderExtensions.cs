@@ -6,6 +6,8 @@ namespace Engine.Services;
 /// <summary>Reads and writes the data folder's files as UTF-8 text.</summary>
 public static class DataFolderExtensions
 {
+    private static readonly RunLocal<Refusals> Refused = new(() => new());
+
     public static string ReadText(this IDataFolder folder, string name) =>
         Encoding.UTF8.GetString(folder.ReadBytes(name));
 
@@ -36,7 +38,7 @@ public static class DataFolderExtensions
         }
         catch (IOException error)
         {
-            Log.Error($"Could not write {name}: {error.Message}");
+            NoteRefusal($"Could not write {name}", error);
             return false;
         }
     }
@@ -50,7 +52,25 @@ public static class DataFolderExtensions
         }
         catch (IOException error)
         {
-            Log.Error($"Could not delete {name}: {error.Message}");
+            NoteRefusal($"Could not delete {name}", error);
+        }
+    }
+
+    /// <summary>
+    /// Hears once in a run that the data folder refused to write or delete one of the files above: at once if it
+    /// already has, else at the first refusal. It hears what failed, without the system's words, which name places
+    /// on the disk.
+    /// </summary>
+    public static void WhenRefused(Action<string> listener)
+    {
+        var refusals = Refused.Value;
+        if (refusals.First is { } first)
+        {
+            listener(first);
+        }
+        else
+        {
+            refusals.Listener = listener;
         }
     }
 
@@ -66,5 +86,28 @@ public static class DataFolderExtensions
         {
             return null;
         }
+    }
+
+    /// <summary>A folder that refuses once mostly refuses every time, so only the first refusal is an error.</summary>
+    private static void NoteRefusal(string what, IOException error)
+    {
+        var refusals = Refused.Value;
+        if (refusals.First is not null)
+        {
+            Log.Info($"{what}: {error.Message}");
+            return;
+        }
+
+        refusals.First = what;
+        Log.Error($"{what}: {error.Message}");
+        refusals.Listener?.Invoke(what);
+        refusals.Listener = null;
+    }
+
+    private sealed class Refusals
+    {
+        public string? First { get; set; }
+
+        public Action<string>? Listener { get; set; }
     }
 }

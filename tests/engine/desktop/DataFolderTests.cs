@@ -75,8 +75,37 @@ public sealed class DataFolderTests : IDisposable
         Assert.All(_folder.List(), file =>
         {
             _folder.WriteText(file, id[..^1]);
-            Assert.Equal(id, new DesktopDevice(_folder).Id);
+            var device = new DesktopDevice(_folder);
+            Assert.Equal((id, null), (device.Id, device.IdLoss));
+            Assert.Equal(id[..^1], _folder.ReadText($"{file}.damaged"));
         });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\u0001\u00ff rubbish")]
+    [InlineData("/home/someone/.ambrivo/device-id")]
+    public void DamageToBothIdFilesIsToldAndWhatTheyHeldIsKeptBeside(string damage)
+    {
+        var old = new DesktopDevice(_folder).Id;
+        for (var start = 1; start <= 2; start++)
+        {
+            _folder.WriteText("device-id", $"{damage}{old[..4]}");
+            _folder.WriteText("device-id-spare", damage);
+            var device = new DesktopDevice(_folder);
+
+            Assert.NotEqual(old, device.Id);
+            Assert.Equal(device.Id, new DesktopDevice(_folder).Id);
+            var suffix = start == 1 ? "" : $"-{start}";
+            Assert.Equal(
+                "The stored device id could not be read, so a new player is made; device-id is kept as "
+                + $"device-id.damaged{suffix}, device-id-spare is kept as device-id-spare.damaged{suffix}",
+                device.IdLoss);
+            Assert.Equal($"{damage}{old[..4]}", _folder.ReadText($"device-id.damaged{suffix}"));
+            Assert.Equal(damage, _folder.ReadText($"device-id-spare.damaged{suffix}"));
+            Assert.DoesNotContain(device.Id, device.IdLoss);
+            old = device.Id;
+        }
     }
 
     [Theory]

@@ -36,19 +36,30 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nab")]
-    [InlineData("HTTP/1.1 200 OK\r\n\r\nlonger than the bound")]
-    public void ACutOrOversizedReplyIsANetworkError(string reply)
+    [InlineData("", false)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nab", false)]
+    [InlineData("HTTP/1.1 200 OK\r\n\r\nlonger than the bound", true)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 11\r\n\r\n", true)]
+    public void ACutOrOversizedReplyIsANetworkError(string reply, bool tooLarge)
     {
         Serve(reply);
-        var request = WebRequest.PostJson(Address, null);
-        request.MaxReplyBytes = 10;
 
-        var transfer = _host.Web.Send(request);
+        var transfer = _host.Web.Send(BoundedTo(10));
         _host.Step();
 
         Assert.True(transfer.Reply is { IsNetworkError: true, Status: 0 });
+        Assert.Equal(tooLarge, transfer.Reply.IsTooLarge);
+    }
+
+    [Fact]
+    public void AReplyAsLongAsTheBoundArrivesWhole()
+    {
+        Serve("HTTP/1.1 200 OK\r\n\r\n0123456789");
+
+        var transfer = _host.Web.Send(BoundedTo(10));
+        _host.Step();
+
+        Assert.True(transfer.Reply is { Status: 200, Text: "0123456789", IsTooLarge: false });
     }
 
     [Fact]
@@ -80,6 +91,13 @@ public sealed class WebTests : IDisposable
 
         Assert.True(transfer.Reply is { IsNetworkError: true });
         Assert.False(_listener.Pending());
+    }
+
+    private WebRequest BoundedTo(int maxBytes)
+    {
+        var request = WebRequest.PostJson(Address, null);
+        request.MaxReplyBytes = maxBytes;
+        return request;
     }
 
     private StringBuilder Serve(string reply, string afterReading = "\r\n\r\n", bool hang = false)

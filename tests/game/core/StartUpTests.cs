@@ -175,13 +175,13 @@ public sealed class StartUpTests
     [Fact]
     public void ADataFolderThatCannotBeWrittenDoesNotStopAFirstRun()
     {
-        using var game = GameDriver.Sample().Expect("read-only");
+        using var game = GameDriver.Sample().Expect("read-only", "DataFolder");
         game.DataFolder.IsReadOnly = true;
 
         game.Launch().PlayThroughStartUp();
 
-        Assert.Contains(game.Log.Errors, error => error.Contains("config.txt"));
-        Assert.Contains(game.Log.Errors, error => error.Contains("CurrentMode.txt"));
+        Assert.Contains("config.txt", Assert.Single(game.Log.Errors), StringComparison.Ordinal);
+        Assert.Contains(game.Log.Lines, line => line.Contains("CurrentMode.txt", StringComparison.Ordinal));
     }
 
     [Fact]

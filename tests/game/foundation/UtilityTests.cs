@@ -73,7 +73,8 @@ public sealed class UtilityTests : HostedTest
         marker.Delete();
 
         Assert.Null(state.Read());
-        Assert.Equal(2, Host.Log.Errors.Count());
+        Assert.StartsWith("Could not write visit.dat", Assert.Single(Host.Log.Errors), StringComparison.Ordinal);
+        Assert.Contains(Host.Log.Lines, line => line.StartsWith("Could not delete Shown.txt", StringComparison.Ordinal));
     }
 
     private sealed class Token : Recyclable

@@ -12,7 +12,8 @@ public sealed class CacheTests : IDisposable
     [Theory]
     [InlineData(3600, 3599, "old")]
     [InlineData(3600, 3600, "new")]
-    [InlineData(3600, -86400, "old")]
+    [InlineData(3600, -3600, "old")]
+    [InlineData(3600, -3601, "new")]
     [InlineData(0, 1_000_000, "old")]
     public void AnEntryIsServedWhileItIsYoungerThanItsTimeToLive(int timeToLive, int age, string expected)
     {

@@ -75,6 +75,7 @@ public sealed class ObjectiveTests : FacadeTest
         Host.Tap(ErrorButton);
         Host.AwaitRejection(checkIn);
         Assert.Equal((1, 0), (Profile.score, Announced.Count));
+        Assert.Equal(failure is "time-out" or "lost reply" ? 4 : 2, CountOf(Call.CompleteObjective));
 
         Backend.Mend(Call.CompleteObjective);
         Host.Await(Server.DoCheckIn("wheel"));

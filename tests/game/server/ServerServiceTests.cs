@@ -26,6 +26,8 @@ public sealed class ServerServiceTests : FacadeTest
     [Theory]
     [InlineData("""{"missions":[{"id":"a","name":"1"},{},{"id":"b","name":"2"},{"id":"a","name":"3"}]}""", "32")]
     [InlineData("""{"missions":null}""", "")]
+    [InlineData("", "")]
+    [InlineData("{}", "")]
     public void OfTwoMissionsWithOneIdTheLaterCountsAndOneWithoutIsSkipped(string reply, string names)
     {
         Backend.Break(Call.Missions, Fault.Reply(reply));
@@ -33,6 +35,21 @@ public sealed class ServerServiceTests : FacadeTest
         Host.Await(Server.InitializePointsData());
 
         Assert.Equal(names, string.Concat(Ambrivo.model.MissionsList()));
+        Assert.False(Host.IsShown(RetryButton));
+    }
+
+    [Fact]
+    public void MissionsTooLongToTakeAreAskedForOnceBeforeTheRetry()
+    {
+        var endless = new string(' ', WebRequest.DefaultMaxReplyBytes);
+        Backend.Break(Call.Missions, Fault.Reply($$"""{"missions":[]}{{endless}}"""), times: 1);
+        var loaded = Server.InitializePointsData();
+
+        Host.Tap(RetryButton);
+
+        Host.Await(loaded);
+        Assert.Equal(2, CountOf(Call.Missions));
+        Assert.Equal(3, Ambrivo.model.MissionsList().Count);
     }
 
     [Fact]
@@ -46,6 +63,21 @@ public sealed class ServerServiceTests : FacadeTest
         var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form;
         Assert.Equal("ExperienceConfig", report["tag"]);
         Assert.Equal("Experience does not have any language active", report["error"]);
+    }
+
+    [Fact]
+    public void WhatTheServerSaysReachesTheLogWithItsControlCharactersEscaped()
+    {
+        _ = new ServerCrashReporter(Server);
+        Hosted.Config["appFilters"] = new JsonObject { ["filters"] = new JsonArray("none", "bell\0\b\r\u001b[2J") };
+
+        StartPlaying();
+
+        var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"];
+        Assert.Equal("Filter 'bell\0\b\r\u001b[2J' does not exist", report);
+        Assert.Equal(
+            @"ExperienceConfig: Filter 'bell\u0000\u0008\u000d\u001b[2J' does not exist",
+            Assert.Single(Host.Log.Warnings));
     }
 
     [Fact]

@@ -109,18 +109,20 @@ public sealed class WebServerApiTests : BackendTest
         Promise[] records =
         [
             _api.GetExperienceConfig(),
-            _api.GetMissionsData(),
-            _api.GetExperienceDirectories(),
             _api.GetMissionAvgRate("wheel"),
             _api.DoCheckIn(_login, "wheel", 0, 0),
             _api.GetMyRankingPosition("player-1"),
+            _api.CheckTicketsWonOnCompleteStickers(_login),
         ];
 
         Assert.All(records, record => Assert.IsType<EmptyReplyException>(Host.AwaitRejection(record)));
-        Assert.Empty(Host.DataFolder.List());
         Assert.Empty(Host.Await(_api.GetTranslations()).texts);
+        Assert.Empty(Host.Await(_api.GetMissionsData()).missions);
+        Assert.Empty(Host.Await(_api.GetExperienceDirectories()).resources);
         Assert.Empty(Host.Await(_api.GetMissionsAvgRate()).scores);
         Assert.Empty(Host.Await(_api.GetMissionValorations("wheel", 0, 2)).valorations);
+        Assert.Empty(Host.Await(_api.GetRanking("player-1")).items);
+        Assert.Equal("", Host.Await(_api.GetCaptor("wheel")));
     }
 
     [Fact]
@@ -142,6 +144,19 @@ public sealed class WebServerApiTests : BackendTest
 
         Assert.Equal(3, Host.Await(new WebServerApi(Backend.Address, Fair).GetMissionsData()).missions.Count);
         Assert.Equal(["cache_missions_fair.json"], Host.DataFolder.List());
+    }
+
+    [Fact]
+    public void MissionsStoredFurtherAheadThanAnHourAreDamagedAndNeverServed()
+    {
+        var ahead = Host.Clock.Now.AddHours(2).ToUnixTimeMilliseconds();
+        var stored = new CacheEntry("missions_fair", ahead, """{"missions":[{"id":"gone"}]}""");
+        Host.DataFolder.WriteText("cache_missions_fair.json", Json.Write(stored));
+        Backend.Break(Call.Missions, Fault.Drop, times: 3);
+
+        Host.AwaitRejection(_api.GetMissionsData());
+
+        Assert.Equal(["wheel", "tent", "stall"], Host.Await(_api.GetMissionsData()).missions.Select(it => it.id));
     }
 
     [Fact]

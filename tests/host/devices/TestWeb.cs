@@ -90,7 +90,7 @@ public sealed class TestWeb : IWeb, IDisposable
         {
             var reply = answer(request);
             return () =>
-                reply?.Body.Length > request.MaxReplyBytes ? WebReply.Failure("The reply is too large") : reply;
+                reply?.Body.Length > request.MaxReplyBytes ? WebReply.TooLarge(request.MaxReplyBytes) : reply;
         }
 
         return new Uri(request.Url).IsLoopback

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Tests.Backend;
 
 namespace Tests.Journeys.Faults;
 
@@ -58,16 +59,47 @@ public sealed class DataFolderFaultTests
     [Fact]
     public void AFolderThatCannotBeWrittenKeepsNobodyFromPlayingNorFromTheirProgress()
     {
-        using var game = GameDriver.Sample().Expect("read-only");
+        using var game = GameDriver.Sample().Expect("read-only", "DataFolder");
         game.LaunchAsReturningPlayer().DataFolder.IsReadOnly = true;
         var files = game.DataFolder.List();
 
         PlayABit(game.PlayThroughStartUp(), "palacio");
+        AssertSaidOnce(game, since: 0);
+        var sent = game.Backend.Requests.Count;
 
-        using var again = game.Restart().Expect("read-only").Launch().PlayThroughStartUp();
+        using var again = game.Restart().Expect("read-only", "DataFolder").Launch().PlayThroughStartUp();
         AssertTheWholeTownIsThere(again);
         Assert.Equal(100, again.Profile.score);
         Assert.Equal(files, again.DataFolder.List());
+        AssertSaidOnce(again, since: sent);
+    }
+
+    [Fact]
+    public void LostDeviceIdsAreKeptBesideAndReportedBeforeANewPlayerIsMade()
+    {
+        using var game = GameDriver.Sample();
+        game.Device.KeepIdIn(game.DataFolder);
+        game.LaunchAsReturningPlayer().PlayThroughStartUp();
+        var old = game.Device.Id;
+
+        using var again = game.Restart().Expect("device id");
+        again.Device.KeepIdIn(again.DataFolder);
+        again.DataFolder.WriteText("device-id", "");
+        again.DataFolder.WriteText("device-id-spare", old[..^1]);
+        again.Launch().PlayThroughStartUp(until: () => again.Backend.RequestsTo(Call.CreateProfile).Count > 0);
+
+        // The old player still holds the name.
+        again.Wait(1);
+        again.EnterName("Osa");
+        again.PlayThroughStartUp();
+
+        var requests = again.Backend.Requests.ToList();
+        var report = Assert.Single(requests, request => request.Call == Call.ReportError);
+        Assert.Equal("DeviceId", report.Form["tag"]);
+        Assert.Equal(report.Form["error"], Assert.Single(again.Log.Errors));
+        Assert.InRange(requests.IndexOf(report), 0, requests.FindIndex(it => it.Call == Call.CreateUser));
+        Assert.Equal(old[..^1], again.DataFolder.ReadText("device-id-spare.damaged"));
+        Assert.Equal([old, again.Device.Id], again.Backend.Players.Select(player => player.Device));
     }
 
     [Theory]
@@ -81,7 +113,17 @@ public sealed class DataFolderFaultTests
 
         game.Launch().PlayThroughStartUp();
 
-        Assert.Contains(game.Log.Errors, error => error.StartsWith("Could not delete", StringComparison.Ordinal));
+        Assert.StartsWith("Could not delete", Assert.Single(game.Log.Errors), StringComparison.Ordinal);
+    }
+
+    /// <summary>One error in the log and one report in a run, since a request, without the disk's own words.</summary>
+    private static void AssertSaidOnce(GameDriver game, int since)
+    {
+        var error = Assert.Single(game.Log.Errors);
+        var report = Assert.Single(game.Backend.Requests.Skip(since), request => request.Call == Call.ReportError).Form;
+        Assert.Equal("DataFolder", report["tag"]);
+        Assert.StartsWith($"{report["error"]}: ", error, StringComparison.Ordinal);
+        Assert.DoesNotContain("read-only", report["error"], StringComparison.Ordinal);
     }
 
     /// <summary>Visits what reads and writes files: a check-in with its story, the options, and both views.</summary>

@@ -23,7 +23,7 @@ internal sealed record Errand(Call Call, Errand.Reply Reads, bool Warns, Action<
         new(Call.MissionRate, Reply.Value, Warns: true, game => game.ShowCard("oficina")),
         new(Call.Comments, Reply.List, Warns: true, game => game.OpenDialog("oficina")),
         new(Call.CaptureLife, Reply.Value, Warns: true, game => game.OpenDialog("fuente")),
-        new(Call.Captors, Reply.Value, Warns: true, game => game.OpenDialog("muelle")),
+        new(Call.Captors, Reply.List, Warns: true, game => game.OpenDialog("muelle")),
         new(Call.Rate, Reply.Nothing, Warns: true, Rate),
         new(Call.AnswerSticker, Reply.Value, Warns: true, game => ChooseSticker(game, "azulejo")),
         new(Call.AlbumCompleted, Reply.Value, Warns: false, game => ChooseSticker(game, "horno")),
@@ -34,12 +34,12 @@ internal sealed record Errand(Call Call, Errand.Reply Reads, bool Warns, Action<
         new(Call.SetEmail, Reply.Nothing, Warns: true, game => GiveContactData(game, "600000001")),
         new(Call.SendLead, Reply.Nothing, Warns: false, SendLead),
         new(Call.SetPhone, Reply.Nothing, Warns: true, game => GiveContactData(game, "600000003")),
-        new(Call.RankingTop, Reply.Value, Warns: true, game => game.OpenWheel().Tap("ButtonRanking")),
+        new(Call.RankingTop, Reply.List, Warns: true, game => game.OpenWheel().Tap("ButtonRanking")),
         new(Call.RankingRank, Reply.Value, Warns: false, game => game.OpenWheel().Tap("ButtonRanking")),
         new(Call.RateRanking, Reply.Value, Warns: false, game => game.OpenWheel().Tap("ButtonRateRanking")),
         new(Call.RateRankingPosition, Reply.Value, Warns: false, game => game.OpenWheel()),
         new(Call.AllRates, Reply.List, Warns: true, ListTheBestRated),
-        new(Call.Directory, Reply.Value, Warns: false, game => game.Tap("FolderButton")),
+        new(Call.Directory, Reply.List, Warns: false, game => game.Tap("FolderButton")),
         new(Call.IncrementResource, Reply.Nothing, Warns: false, CountAResource),
 
         // No screen of the town leads to these.

@@ -22,8 +22,9 @@ public sealed class StartUpFaultTests
         game.Break(Needed, fault);
         game.LaunchAsReturningPlayer().WithShortTimeouts();
 
-        // Translations are a list, which the back end may leave out.
-        foreach (var call in Needed.Where(call => call != Call.Translations || fault is not ("empty" or "other shape")))
+        // Translations and missions are lists, which the back end may leave out.
+        Call[] lists = [Call.Translations, Call.Missions];
+        foreach (var call in Needed.Where(call => !lists.Contains(call) || fault is not ("empty" or "other shape")))
         {
             game.WaitUntil(() => game.IsShown(FaultSteps.RetryButton), 40, $"a retry of {call}");
             Assert.Equal(call, game.Backend.Requests.Last(request => Needed.Contains(request.Call)).Call);

@@ -6,6 +6,12 @@ public interface IDevice
     /// <summary>The same in every run. It logs the player in, so it is a secret: never log it.</summary>
     string Id { get; }
 
+    /// <summary>
+    /// Why <see cref="Id"/> is new though the device had kept one, and where what was kept can be found; null when
+    /// nothing was lost. It never holds an id.
+    /// </summary>
+    string? IdLoss { get; }
+
     /// <summary>The English name of the system's language, such as "Spanish".</summary>
     string SystemLanguage { get; }
 

@@ -15,9 +15,16 @@ public sealed record WebReply(int Status, byte[] Body, string? NetworkError = nu
     /// <summary>What went wrong, of either kind; null on success.</summary>
     public string? Error => NetworkError ?? (IsSuccess ? null : $"HTTP {Status}");
 
+    /// <summary>The reply was refused for being longer than the request allowed; a network error too.</summary>
+    [MemberNotNullWhen(true, nameof(NetworkError))]
+    public bool IsTooLarge { get; private init; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static WebReply OfText(string text, int status = 200) => new(status, Encoding.UTF8.GetBytes(text));
 
     public static WebReply Failure(string networkError) => new(0, [], networkError);
+
+    public static WebReply TooLarge(int maxBytes) =>
+        new(0, [], $"The reply is longer than {maxBytes} bytes") { IsTooLarge = true };
 }

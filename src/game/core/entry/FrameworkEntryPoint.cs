@@ -99,6 +99,7 @@ public sealed partial class FrameworkEntryPoint : Component
     {
         _server = new ServerService(new ServerFactoryCollaborator().GetApiFromConfig(backEnd), _overlayRoot);
         _ = new ServerCrashReporter(_server);
+        DataFolderExtensions.WhenRefused(refusal => CrashReporter.reporter.ReportError("DataFolder", refusal));
         _map3DGesture = sceneGO.MainCamera.RequireComponent<TwoXOrbitGesture>();
         _trophiesService = new TrophiesService(_server);
         _rateRankingService = new RateRankingService(RateRankingServerFactory.GetApiFromConfig(backEnd));

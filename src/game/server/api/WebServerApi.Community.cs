@@ -39,7 +39,7 @@ public sealed partial class WebServerApi
         captorsCache.GetAsync(missionId, () => FetchCaptor(missionId)).Select(captor => captor.data);
 
     public Promise<CapturedMissions> GetCaptors(MissionList missions) => _backend
-        .Post<CapturedMissions>(
+        .PostList<CapturedMissions>(
             $"/experience/{experienceId}/poi/captors", new WebForm().Add("missions", Json.Write(missions)))
         .Select(reply => new CapturedMissions(missions.missions.ConvertAll(id => LearnCaptor(id, reply))));
 
@@ -56,7 +56,8 @@ public sealed partial class WebServerApi
     public Promise<MyRankingPosition> GetMyRankingPosition(string userId) =>
         _backend.Post<MyRankingPosition>($"/ranking/rank", RankingForm(userId));
 
-    public Promise<Ranking> GetRanking(string userId) => _backend.Post<Ranking>($"/ranking/top", RankingForm(userId));
+    public Promise<Ranking> GetRanking(string userId) =>
+        _backend.PostList<Ranking>($"/ranking/top", RankingForm(userId));
 
     private WebForm RankingForm(string userId) => LoginForms.ForExperience(experienceId).Add("userId", userId);
 

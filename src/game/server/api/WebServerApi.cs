@@ -13,10 +13,10 @@ public sealed partial class WebServerApi(string baseUrl, string experienceId) : 
         _backend.GetList<TranslationEntries>($"/experience/{experienceId}/translations");
 
     public Promise<MissionCollection> GetMissionsData() => missionCache.GetAsync(
-        $"missions_{experienceId}", () => _backend.Get<MissionCollection>($"/v2/experience/{experienceId}/poi"));
+        $"missions_{experienceId}", () => _backend.GetList<MissionCollection>($"/v2/experience/{experienceId}/poi"));
 
     public Promise<Folder> GetExperienceDirectories() =>
-        _backend.Get<Folder>($"/experience/{experienceId}/thedirectory");
+        _backend.GetList<Folder>($"/experience/{experienceId}/thedirectory");
 
     public Promise SetFolderResourceVisualizations(string directoryResourceId, int v)
     {

@@ -27,7 +27,7 @@ public abstract class AsyncCache<T>(int timeToLive) where T : class
 
     protected Promise<T> GetAsync(string key, Func<Promise<T>> fetch, Action<T> store)
     {
-        var entry = KeyExists(key) ? ReadKey(key) : null;
+        var entry = KeyExists(key) && ReadKey(key) is { } stored && !IsFromTheFuture(stored) ? stored : null;
         if (entry is not null && IsFresh(entry) && ReadValue(entry.Data) is { } cached)
         {
             return Promise.Resolved(cached);
@@ -44,6 +44,13 @@ public abstract class AsyncCache<T>(int timeToLive) where T : class
             return Promise.Resolved(stale);
         });
     }
+
+    /// <summary>
+    /// A clock set back may leave an entry a little ahead, which counts as fresh; further ahead than it can live, it
+    /// was never written by this clock, and would hide newer replies for as long.
+    /// </summary>
+    private bool IsFromTheFuture(CacheEntry entry) =>
+        timeToLive > 0 && entry.Timestamp > CurrentTimeMillis() + timeToLive * TimeSpan.MillisecondsPerSecond;
 
     private bool IsFresh(CacheEntry entry) =>
         timeToLive <= 0 || entry.Timestamp > CurrentTimeMillis() - timeToLive * TimeSpan.MillisecondsPerSecond;

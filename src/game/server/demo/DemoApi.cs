@@ -29,12 +29,12 @@ public sealed partial class DemoApi : LocalApi, AmbrivoApi
     public Promise<MissionCollection> GetMissionsData() => FetchOrBuiltIn(
             () => missionCache.GetAsync(
                 $"missions_{experienceId}",
-                () => _demoServer.Get<MissionCollection>($"/v2/experience/{experienceId}/poi")),
+                () => _demoServer.GetList<MissionCollection>($"/v2/experience/{experienceId}/poi")),
             () => new MissionCollection(demoMissions.GetDemoMissions()))
         .Select(missions => _missions = DemoPlacement.LocateMissions(missions));
 
     public Promise<Folder> GetExperienceDirectories() =>
-        _demoServer.Get<Folder>($"/experience/{experienceId}/thedirectory");
+        _demoServer.GetList<Folder>($"/experience/{experienceId}/thedirectory");
 
     public Promise SendEmail(LoginData loginData, string name, string email) => _demoServer.Post(
         $"/experience/Demo/contact",

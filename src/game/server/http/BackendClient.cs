@@ -12,9 +12,9 @@ internal sealed class BackendClient(string baseUrl)
     public Promise<T> Get<T>(FormattableString path) where T : class =>
         At(path, HttpClient.GetUrlAsync<T>).Then(Required);
 
-    /// <summary>For a record that is only a list, which the back end may leave out when it is empty.</summary>
+    /// <summary>For a record that is a list at heart, which the back end may leave out when it is empty.</summary>
     public Promise<T> GetList<T>(FormattableString path) where T : class, new() =>
-        At(path, HttpClient.GetUrlAsync<T>).Select(record => record ?? new T());
+        At(path, HttpClient.GetUrlAsync<T>).Select(OrEmpty);
 
     public Promise<int> GetInteger(FormattableString path) =>
         At(path, HttpClient.GetUrlAsync).Select(body => int.Parse(body, CultureInfo.InvariantCulture));
@@ -23,7 +23,11 @@ internal sealed class BackendClient(string baseUrl)
         At(path, url => HttpClient.PostUrlAsync(url, form));
 
     public Promise<T> Post<T>(FormattableString path, WebForm form) where T : class =>
-        Post(path, form).Then(body => Required(HttpClient.IsEmpty(body) ? null : Json.ParseIfAlike<T>(body)));
+        Post(path, form).Then(body => Required(ParsedForm<T>(body)));
+
+    /// <inheritdoc cref="GetList{T}"/>
+    public Promise<T> PostList<T>(FormattableString path, WebForm form) where T : class, new() =>
+        Post(path, form).Select(body => OrEmpty(ParsedForm<T>(body)));
 
     /// <summary>Posts without a body.</summary>
     public Promise<T> Post<T>(FormattableString path) where T : class =>
@@ -34,6 +38,11 @@ internal sealed class BackendClient(string baseUrl)
 
     public Promise<T> PostJson<T>(FormattableString path, object body) where T : class =>
         At(path, url => HttpClient.SendObjectToEndpoint<T>(url, body, null)).Then(Required);
+
+    private static T OrEmpty<T>(T? record) where T : class, new() => record ?? new T();
+
+    private static T? ParsedForm<T>(string body) where T : class =>
+        HttpClient.IsEmpty(body) ? null : Json.ParseIfAlike<T>(body);
 
     private static Promise<T> Required<T>(T? record) where T : class =>
         record is null ? Promise.Rejected<T>(new EmptyReplyException(typeof(T))) : Promise.Resolved(record);

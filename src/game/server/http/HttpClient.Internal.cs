@@ -28,7 +28,11 @@ public static partial class HttpClient
             var attempt = new Promise<HttpResponse>();
             var transfer = Platform.Current.Web.Send(request, reply =>
             {
-                if (reply.IsNetworkError)
+                if (reply.IsTooLarge)
+                {
+                    attempt.RejectImmediately(new ReplyTooLargeException(reply.NetworkError));
+                }
+                else if (reply.IsNetworkError)
                 {
                     attempt.RejectImmediately(new IOException(reply.NetworkError));
                 }
@@ -59,7 +63,7 @@ public static partial class HttpClient
         private void DoRequestAttempt(WebRequest request, Promise<HttpResponse> promise) =>
             ProcessRequest(request).Done(promise.Resolve, error =>
             {
-                if (++retries < MAX_RETRIES)
+                if (error is not ReplyTooLargeException && ++retries < MAX_RETRIES)
                 {
                     DoRequestAttempt(request, promise);
                 }

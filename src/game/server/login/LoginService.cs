@@ -15,7 +15,7 @@ public sealed class LoginService(
 
     public LoginService(
         ILoginServerService server, ILocationService locationService, IUserPositionServerService positionServer)
-        : this(server, locationService, positionServer, Platform.Current.Device.Id, LoginType.DEVICE)
+        : this(server, locationService, positionServer, DeviceId(), LoginType.DEVICE)
     {
     }
 
@@ -26,6 +26,19 @@ public sealed class LoginService(
     public Promise<LoginData> CreateUserAndLogin(List<string>? legalApprovals) => userId == UnsupportedId
         ? Promise.Rejected<LoginData>(new NotSupportedException(UnsupportedIdMessage))
         : server.CreateUserAndLogin(userId, _type, legalApprovals).Then(SendMyFirstLocation);
+
+    /// <summary>The device's id; a lost one is reported first, so that the old player can be found.</summary>
+    private static string DeviceId()
+    {
+        var device = Platform.Current.Device;
+        if (device.IdLoss is { } loss)
+        {
+            Log.Error(loss);
+            CrashReporter.reporter.ReportError("DeviceId", loss);
+        }
+
+        return device.Id;
+    }
 
     private void SendMyFirstLocation(LoginData login)
     {
