@@ -64,8 +64,8 @@ public sealed class PointInformationDecorator
             _ = new DistanceInformationDecorator(ui.Child(Distance), kilometres);
         }
 
-        // The practice mission's name is a text already; every other one is a key.
-        ui.SetText("mission_name", Model.GetText(mission.name, mission.type != Mission.FAKE_MISSION_ID));
+        // A name that the text table lacks is the experience's own word, shown as it stands.
+        ui.SetText("mission_name", Model.GetText(mission.name, crashWhenNotFound: false));
         UpdateScore(score);
 
         var revealed = new Promise();
