@@ -60,6 +60,16 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
+    public void TheDialogAndTheTriviaLeaveTheirTracesToDevelopersAlone()
+    {
+        StartObjective("palacio", ObjectiveType.trivial);
+
+        Assert.DoesNotContain(Game.Log.Infos, line => line.StartsWith("MISS", StringComparison.Ordinal));
+        Assert.Contains("MISS palacio", Game.Log.Traces);
+        Assert.Contains(Game.Log.Traces, line => line.StartsWith("MISSIONN: palacio", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void GoingBackWhileTheTriviaMovesInBringsTheDialogAndTheWorldBack()
     {
         Game.Content.Add("kit/page.xml", """<Box style="screen slide-left" MoveInOut.duration="3"/>""");
