@@ -167,6 +167,37 @@ public sealed partial class BuiltInContentTests : IDisposable
         Assert.Empty(sentences.Except((table.texts ?? []).Select(entry => entry.text)));
     }
 
+    [Fact]
+    public void TheDemosTranslationsMatchItsWordsAndKeepTheirPlaceholders()
+    {
+        var (config, missions) = Load(Demo);
+        var prizes = config.prizesConfig.prizes;
+        string[] words =
+        [
+            .. config.texts.texts.Select(row => row.text.value),
+            .. missions.Select(mission => mission.name),
+            .. missions.Select(mission => mission.Description<GeneralMissionDescription>()?.explanation ?? ""),
+            .. config.trophies.SelectMany(trophy => new[] { trophy.name, trophy.description }),
+            .. prizes.SelectMany(prize => prize.conditions.Append(prize.title)).Select(text => text.value),
+            .. config.agenda.events.SelectMany(entry => new[] { entry.name, entry.description }),
+            .. Enumerable.Range(1, 12).Select(month => AgendaDates.MonthName(new DateTime(2030, month, 1))),
+        ];
+
+        var table = DemoTranslations.Read().texts;
+
+        Assert.All(table, entry =>
+        {
+            Assert.Contains(entry.text, Json.Write(config) + Json.Write(missions) + string.Join('\n', words));
+            Assert.Equal(Placeholders(entry.text), Placeholders(entry.GetTranslation("English")));
+        });
+
+        // A word or a name may be the same in both languages, and a few wordings stand in every language.
+        string[] untranslated = ["Ranking Rate", "¡Oh wait!"];
+        var sentences = words.Where(text => text.Split(' ').Length > 2).Except(untranslated);
+        Assert.Empty(sentences.Except(table.Select(entry => entry.text)));
+        Assert.DoesNotContain(table, entry => untranslated.Contains(entry.text));
+    }
+
     [GeneratedRegex("^(CONTACT_|HOUR_|VIRTUAL_|WEBVIEW_)|^(NAME|BASQUE|CONTINUE|APPLE_BET_POLICY|DATA_POLICY_REJECT)$"
         + "|^(TRIVIAL_RESULT_TEXT|CONTEST_RULES_EXPLANATION)$")]
     private static partial Regex ShownByNoScreen();
