@@ -52,7 +52,7 @@ public abstract partial class MissionDecorator
         content.SetText(Description, explanation);
         content.SetText($"{ReadMoreButton}/Text", Tfields.READ_MORE, Colors.uiPrimaryColor);
         content.OnTap(ReadMoreButton, () =>
-            ExpandDescription(Model.GetText(mission.name, crashWhenNotFound: false).Value, explanation));
+            ExpandDescription(Model.GetMissionName(mission), explanation));
         ui.After(0).Done(() => content.SetActive(ReadMore, content.Child<Text>(Description).IsCutOff));
     }
 }

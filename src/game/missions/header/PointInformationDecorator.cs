@@ -64,8 +64,7 @@ public sealed class PointInformationDecorator
             _ = new DistanceInformationDecorator(ui.Child(Distance), kilometres);
         }
 
-        // A name that the text table lacks is the experience's own word, shown as it stands.
-        ui.SetText("mission_name", Model.GetText(mission.name, crashWhenNotFound: false));
+        ui.SetText("mission_name", Model.GetMissionName(mission));
         UpdateScore(score);
 
         var revealed = new Promise();
