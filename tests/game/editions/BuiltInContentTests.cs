@@ -151,7 +151,8 @@ public sealed partial class BuiltInContentTests : IDisposable
     {
         var (config, missions) = Load("town");
         var months = Enumerable.Range(1, 12).Select(month => AgendaDates.MonthName(new DateTime(2030, month, 1)));
-        var everything = Json.Write(config) + Json.Write(missions) + string.Join(' ', months);
+        var directory = Json.Write(Json.Parse<Folder>(_backend.Value.Experience("town").Directory.ToJsonString()));
+        var everything = Json.Write(config) + Json.Write(missions) + directory + string.Join(' ', months);
 
         var table = Json.Parse<TranslationEntries>(_backend.Value.Experience("town").Translations.ToJsonString());
 
