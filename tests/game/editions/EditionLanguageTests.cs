@@ -12,7 +12,7 @@ public sealed class EditionLanguageTests
 
         using var again = game.Restart().Start();
 
-        Assert.Equal("Trofeus", Ambrivo.model.GetText(Tfields.TROPHIES).Value);
+        Assert.Equal(("Trofeus", "Opcions"), (Text(Tfields.TROPHIES), Text(Tfields.OPTIONS)));
         again.OpenWheel().TapAndWait("ButtonMissions");
         Assert.True(again.Shows("Missions"));
     }
@@ -25,7 +25,7 @@ public sealed class EditionLanguageTests
         game.Start();
 
         Assert.Equal("English", Ambrivo.model.appOptions.language);
-        Assert.Equal("Trophies", Ambrivo.model.GetText(Tfields.TROPHIES).Value);
+        Assert.Equal("Trophies", Text(Tfields.TROPHIES));
         game.OpenWheel().TapAndWait("ButtonMissions");
         Assert.True(game.Shows("Clock Palace"));
         Assert.False(game.Shows("Palacio del Reloj"));
@@ -34,4 +34,6 @@ public sealed class EditionLanguageTests
         game.TapAndWait("ButtonTrophies");
         Assert.True(game.Shows("Novice walker"));
     }
+
+    private static string Text(Tfields key) => Ambrivo.model.GetText(key).Value;
 }
