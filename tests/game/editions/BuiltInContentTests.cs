@@ -199,6 +199,25 @@ public sealed partial class BuiltInContentTests : IDisposable
         Assert.DoesNotContain(table, entry => untranslated.Contains(entry.text));
     }
 
+    [Fact]
+    public void TheFakeEditionsTranslationsCoverItsInterfaceInCatalanAndKeepTheirPlaceholders()
+    {
+        var config = Load(Oradune).Config;
+
+        var table = _host.Await(new OraduneFakeApi().GetTranslations()).texts;
+
+        Assert.All(table, entry => Assert.All(
+            entry.translations.Where(translation => translation.text != ""),
+            translation => Assert.Equal(Placeholders(entry.text), Placeholders(translation.text))));
+        var sentences = config.texts.texts.Select(row => row.text.value).Where(text => text.Split(' ').Length > 2);
+        var inCatalan = table.Where(entry => entry.HasTranslation("Catalan")).Select(entry => entry.text);
+
+        // A place's name stays as it is, and the legal terms have no Catalan wording.
+        Assert.Equal(
+            ["Centro La Gaviota"],
+            sentences.Except(inCatalan).Where(text => !text.StartsWith("1. ", StringComparison.Ordinal)));
+    }
+
     [GeneratedRegex("^(CONTACT_|HOUR_|VIRTUAL_|WEBVIEW_)|^(NAME|BASQUE|CONTINUE|APPLE_BET_POLICY|DATA_POLICY_REJECT)$"
         + "|^(TRIVIAL_RESULT_TEXT|CONTEST_RULES_EXPLANATION)$")]
     private static partial Regex ShownByNoScreen();
