@@ -3,6 +3,8 @@ namespace Engine;
 /// <summary>Writes to the current run's log.</summary>
 public static class Log
 {
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);

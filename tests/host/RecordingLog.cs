@@ -9,6 +9,10 @@ public sealed class RecordingLog : ILog
 
     public IEnumerable<string> Lines => _lines.Select(line => line.Message);
 
+    public IEnumerable<string> Traces => At(LogLevel.Debug);
+
+    public IEnumerable<string> Infos => At(LogLevel.Info);
+
     public IEnumerable<string> Warnings => At(LogLevel.Warning);
 
     public IEnumerable<string> Errors => At(LogLevel.Error);

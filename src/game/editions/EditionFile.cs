@@ -47,6 +47,35 @@ internal static class EditionFile
             constantKeys.Contains(key) ? new ConstantGameText(wording) : new GameText(wording);
     }
 
+    /// <summary>
+    /// Reads translation files, each a table by language of source texts and their translations, into one table;
+    /// where two files translate one source text, the first wins.
+    /// </summary>
+    public static TranslationEntries ReadTranslations(params string[] paths)
+    {
+        var entries = new Dictionary<string, TranslatedText>();
+        foreach (var path in paths)
+        {
+            foreach (var (language, texts) in Read<Dictionary<string, Dictionary<string, string>>>(path))
+            {
+                foreach (var (source, translation) in texts)
+                {
+                    if (!entries.TryGetValue(source, out var entry))
+                    {
+                        entries[source] = entry = new TranslatedText { text = source };
+                    }
+
+                    if (!entry.translations.Exists(existing => existing.language == language))
+                    {
+                        entry.translations.Add(new TranslationEntry(language, translation));
+                    }
+                }
+            }
+        }
+
+        return new TranslationEntries { texts = [.. entries.Values] };
+    }
+
     public static string ReadText(string path) =>
         AssetStore.BuiltIn.Load<TextAsset>(path)?.Text ?? throw new ContentException($"{path} is missing");
 

@@ -18,9 +18,7 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
 
     public HostedExperience Load(string id)
     {
-        var (config, missions) = (Config(id), Missions(id));
-        AddOwnWords(config, missions);
-        var experience = new HostedExperience(id, config, missions)
+        var experience = new HostedExperience(id, Config(id), Missions(id))
         {
             Translations = Record(id, "translations.json"),
             Directory = Record(id, "directory.json"),
@@ -70,18 +68,6 @@ internal sealed class SampleLibrary(string root, Func<SampleText> placeholders)
     private void AddSharedTexts(JsonObject config) => AddTexts(
         config,
         Parse(Path.Combine(AppContext.BaseDirectory, SharedTextsFile)).Select(row => (row.Key, (string?)row.Value)));
-
-    /// <summary>
-    /// The game looks mission names, trivia questions and their answers up as keys of the text table.
-    /// </summary>
-    private static void AddOwnWords(JsonObject config, JsonObject missions)
-    {
-        var trivia = config["trivials"].Items().ToList();
-        var words = missions["missions"].Items().Select(mission => (string?)mission["name"])
-            .Concat(trivia.Select(question => (string?)question["question"]))
-            .Concat(trivia.SelectMany(question => question["answers"].Items(), (_, item) => (string?)item["answer"]));
-        AddTexts(config, words.Select(text => (text ?? "", text)));
-    }
 
     private static void AddTexts(JsonObject config, IEnumerable<(string Key, string? Text)> texts)
     {

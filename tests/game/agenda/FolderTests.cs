@@ -48,6 +48,20 @@ public sealed class FolderTests : TownTest
     }
 
     [Fact]
+    public void TheFolderAndItsResourcesAreNamedInThePlayersLanguage()
+    {
+        Game.Tap("FolderDialog(Clone)/background/backButton");
+        Game.Wait(1);
+        Translations.GameLanguage = "English";
+
+        Game.Tap("FolderButton");
+        Game.Wait(1);
+        Assert.Equal("Travel notebook", Game.TextOf("FolderDialog(Clone)/background/bar/title"));
+        OpenResource(2);
+        Assert.Equal("Dragon", Game.TextOf($"{Resource}/bar/title"));
+    }
+
+    [Fact]
     public void OnlyTheNewestReplyOfAnOpenFolderBuildsPages()
     {
         var folder = new FolderDecorator(new(Game.Show("folder/FolderDialog")), new(Game.Canvas), Game.Server);

@@ -151,7 +151,8 @@ public sealed partial class BuiltInContentTests : IDisposable
     {
         var (config, missions) = Load("town");
         var months = Enumerable.Range(1, 12).Select(month => AgendaDates.MonthName(new DateTime(2030, month, 1)));
-        var everything = Json.Write(config) + Json.Write(missions) + string.Join(' ', months);
+        var directory = Json.Write(Json.Parse<Folder>(_backend.Value.Experience("town").Directory.ToJsonString()));
+        var everything = Json.Write(config) + Json.Write(missions) + directory + string.Join(' ', months);
 
         var table = Json.Parse<TranslationEntries>(_backend.Value.Experience("town").Translations.ToJsonString());
 
@@ -165,6 +166,56 @@ public sealed partial class BuiltInContentTests : IDisposable
         // A word or a name, such as "Selfie", may be the same in both languages.
         var sentences = config.texts.texts.Select(row => row.text.value).Where(text => text.Split(' ').Length > 2);
         Assert.Empty(sentences.Except((table.texts ?? []).Select(entry => entry.text)));
+    }
+
+    [Fact]
+    public void TheDemosTranslationsMatchItsWordsAndKeepTheirPlaceholders()
+    {
+        var (config, missions) = Load(Demo);
+        var prizes = config.prizesConfig.prizes;
+        string[] words =
+        [
+            .. config.texts.texts.Select(row => row.text.value),
+            .. missions.Select(mission => mission.name),
+            .. missions.Select(mission => mission.Description<GeneralMissionDescription>()?.explanation ?? ""),
+            .. config.trophies.SelectMany(trophy => new[] { trophy.name, trophy.description }),
+            .. prizes.SelectMany(prize => prize.conditions.Append(prize.title)).Select(text => text.value),
+            .. config.agenda.events.SelectMany(entry => new[] { entry.name, entry.description }),
+            .. Enumerable.Range(1, 12).Select(month => AgendaDates.MonthName(new DateTime(2030, month, 1))),
+        ];
+
+        var table = DemoTranslations.Read().texts;
+
+        Assert.All(table, entry =>
+        {
+            Assert.Contains(entry.text, Json.Write(config) + Json.Write(missions) + string.Join('\n', words));
+            Assert.Equal(Placeholders(entry.text), Placeholders(entry.GetTranslation("English")));
+        });
+
+        // A word or a name may be the same in both languages, and a few wordings stand in every language.
+        string[] untranslated = ["Ranking Rate", "¡Oh wait!"];
+        var sentences = words.Where(text => text.Split(' ').Length > 2).Except(untranslated);
+        Assert.Empty(sentences.Except(table.Select(entry => entry.text)));
+        Assert.DoesNotContain(table, entry => untranslated.Contains(entry.text));
+    }
+
+    [Fact]
+    public void TheFakeEditionsTranslationsCoverItsInterfaceInCatalanAndKeepTheirPlaceholders()
+    {
+        var config = Load(Oradune).Config;
+
+        var table = _host.Await(new OraduneFakeApi().GetTranslations()).texts;
+
+        Assert.All(table, entry => Assert.All(
+            entry.translations.Where(translation => translation.text != ""),
+            translation => Assert.Equal(Placeholders(entry.text), Placeholders(translation.text))));
+        var sentences = config.texts.texts.Select(row => row.text.value).Where(text => text.Split(' ').Length > 2);
+        var inCatalan = table.Where(entry => entry.HasTranslation("Catalan")).Select(entry => entry.text);
+
+        // A place's name stays as it is, and the legal terms have no Catalan wording.
+        Assert.Equal(
+            ["Centro La Gaviota"],
+            sentences.Except(inCatalan).Where(text => !text.StartsWith("1. ", StringComparison.Ordinal)));
     }
 
     [GeneratedRegex("^(CONTACT_|HOUR_|VIRTUAL_|WEBVIEW_)|^(NAME|BASQUE|CONTINUE|APPLE_BET_POLICY|DATA_POLICY_REJECT)$"

@@ -47,17 +47,26 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
-    public void TheQuestionAndItsAnswersAreTextKeysAndAMissingOneIsReported()
+    public void TheQuestionAndItsAnswersMayBeTextKeysOrTheExperiencesOwnWordsWhichStandWithoutAReport()
     {
         var trivia = Game.Experience.Config["trivials"]![0]!;
         trivia["question"] = nameof(Tfields.OPINIONS);
-        trivia["answers"]![0]!["answer"] = "no_such_key";
-        Game.Expect("no_such_key");
+        trivia["answers"]![0]!["answer"] = "Peñamiel de Arriba";
         StartObjective("palacio", ObjectiveType.trivial);
 
         Assert.Equal(Ambrivo.model.GetText(Tfields.OPINIONS).Value, Game.TextOf($"{Trivia}/header/title"));
-        Assert.Equal("no_such_key", Choice(0).Find("text_container/Text")!.Require<Text>().Content);
-        Assert.Contains(Game.Log.Warnings, line => line.Contains("no_such_key"));
+        Assert.Equal("Peñamiel de Arriba", Choice(0).Find("text_container/Text")!.Require<Text>().Content);
+        Assert.DoesNotContain(Game.Log.Warnings, line => line.Contains("TextNotFound"));
+    }
+
+    [Fact]
+    public void TheDialogAndTheTriviaLeaveTheirTracesToDevelopersAlone()
+    {
+        StartObjective("palacio", ObjectiveType.trivial);
+
+        Assert.DoesNotContain(Game.Log.Infos, line => line.StartsWith("MISS", StringComparison.Ordinal));
+        Assert.Contains("MISS palacio", Game.Log.Traces);
+        Assert.Contains(Game.Log.Traces, line => line.StartsWith("MISSIONN: palacio", StringComparison.Ordinal));
     }
 
     [Fact]

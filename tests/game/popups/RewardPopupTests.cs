@@ -32,6 +32,22 @@ public sealed class RewardPopupTests : PopupTest
         Assert.Equal((false, "3 de 3 objetivos cumplidos"), (Host.IsShown("xp"), TextOf(Progress)));
     }
 
+    [Fact]
+    public void TheMissionIsNamedInThePlayersLanguageAsOnItsCard()
+    {
+        AddMission("palacio", check_in, selfie).name = "Palacio del Reloj";
+        Translations.GameLanguage = "English";
+        Translations.translations.texts.Add(new() { text = "Palacio del Reloj", translations = [new("English", "Clock Palace")] });
+
+        Accomplish(check_in);
+        Assert.Equal("Clock Palace", TextOf("mission_name"));
+        Tap("Button");
+
+        Complete("palacio", selfie);
+        new MissionAccomplishedPopup(View("popups/mission_accomplished")).Show("palacio");
+        Assert.Equal("Clock Palace", TextOf("mission_accomplished(Clone)/mission_name"));
+    }
+
     [Theory]
     [InlineData(true, 0, true)]
     [InlineData(true, 1, false)]

@@ -25,7 +25,7 @@ public sealed class DemoApiTests : BackendTest
         var api = new DemoApi(Fair, "");
 
         Assert.IsType<DemoExperienceConfig>(Load(api));
-        Assert.Empty(Host.Await(api.GetTranslations()).texts);
+        Assert.Equal(DemoTranslations.Read().texts, Host.Await(api.GetTranslations()).texts);
         Assert.Equal(new DemoMissions().GetDemoMissions(), Host.Await(api.GetMissionsData()).missions);
         Host.AwaitRejection(api.GetExperienceDirectories());
     }

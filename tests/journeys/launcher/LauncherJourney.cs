@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Desktop.Devices;
 
 namespace Tests.Journeys;
 
@@ -61,6 +63,9 @@ public sealed class LauncherJourney
     private static List<Cue> Rehearse()
     {
         using var game = GameDriver.Demo();
+
+        // The launched demo speaks this machine's language, and its screens are recognised by their look.
+        game.Device.SystemLanguage = DesktopDevice.LanguageOf(CultureInfo.CurrentUICulture);
         game.OpenWindow();
         game.Launch();
         List<Cue> cues = [];

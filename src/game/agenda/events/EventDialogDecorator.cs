@@ -155,7 +155,7 @@ public sealed class EventDialogDecorator : IClosable
         {
             content.SetText(WebsiteLink, website.text == ""
                 ? RichText.Escape(website.url)
-                : Ambrivo.model.GetText(website.text, crashWhenNotFound: true).Value);
+                : Ambrivo.model.GetText(website.text, crashWhenNotFound: false).Value);
             content.OnTap(WebsiteLink, () => Platform.Current.Links.Open(website.url));
         }
     }

@@ -29,7 +29,7 @@ public sealed class EventListDecorator : EventRows, IClosable
         ui.OnTap(TodayButton, GoToToday);
         ui.OnTap(BackButton, Close);
 
-        string About(Tfields key) => Ambrivo.model.GetText(key).Value.Replace("%N", mission.name);
+        string About(Tfields key) => Ambrivo.model.GetText(key).Value.Replace("%N", Ambrivo.model.GetMissionName(mission));
     }
 
     /// <summary>The list has moved out and is about to be destroyed.</summary>

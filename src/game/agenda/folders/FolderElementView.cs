@@ -24,7 +24,7 @@ public sealed class FolderElementView : UIComponent
     public void Show(FolderElement element, Animator parentAC, ServerService server)
     {
         (_folderElement, _server, _count) = (element, server, 0);
-        nameElement.Content = element.name;
+        nameElement.Content = new GameText(element.name).Value;
         ModifyQuantity(0);
         Node.Active = true;
         parentAC.Play("Hide");

@@ -42,7 +42,7 @@ public sealed class FolderPaginator : ScrollView
         RemovePages();
         var pages = fol.resources.Index().Chunk(maxElementsInPage).ToList();
         pageNumber = pages.Count - 1;
-        tituloTxt.Content = fol.name;
+        tituloTxt.Content = new GameText(fol.name).Value;
         ShowPageCounter();
         foreach (var resources in pages)
         {

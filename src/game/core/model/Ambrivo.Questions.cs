@@ -79,7 +79,7 @@ public sealed partial class Ambrivo
         }
 
         var trivialId = objective.Description<TrivialObjectiveDescription>()?.trivialId;
-        Log.Info(
+        Log.Debug(
             $"MISSIONN: {mission.id} {objective.key} {objective.description} {objective.score}; "
             + $"objectiveDescription: {trivialId}; trivials: {string.Join(' ', config.trivials.Select(t => t.id))}");
         return string.IsNullOrEmpty(trivialId) ? null : config.trivials.Find(trivial => trivial.id == trivialId);

@@ -28,6 +28,9 @@ public sealed partial class Ambrivo
         return new GameText(textFieldStringified);
     }
 
+    /// <summary>A mission's name as its card shows it: under its key if the text table has one, in the player's language.</summary>
+    public string GetMissionName(Mission mission) => GetText(mission.name, crashWhenNotFound: false).Value;
+
     public bool ExistsText(string key) => config is not null && FindText(key) is not null;
 
     /// <summary>The path of a resource's variant in the player's language, else in Spanish, else its own.</summary>

@@ -1,6 +1,6 @@
 namespace Game.Editions;
 
-/// <summary>A translations document of the Oradune edition, as a back end would send it.</summary>
+/// <summary>The translations of the Oradune edition, as a back end sends them.</summary>
 public static class FakeTranslations
 {
     public static string data => EditionFile.ReadText("oradune/translations");

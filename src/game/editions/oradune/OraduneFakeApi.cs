@@ -36,6 +36,10 @@ public sealed class OraduneFakeApi : FakeApi
         return Async.Wait(ConfigDelayS).Select(CreateConfig);
     }
 
+    /// <summary>The edition's own translations, so that its other languages can be played too.</summary>
+    public override Promise<TranslationEntries> GetTranslations() =>
+        Promise.Resolved(Json.Parse<TranslationEntries>(FakeTranslations.data));
+
     public override Promise<MissionCollection> GetMissionsData() =>
         Promise.Resolved(new MissionCollection(_fakeMissions.GetFakeMissions()));
 

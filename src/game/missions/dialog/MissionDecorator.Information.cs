@@ -51,9 +51,8 @@ public abstract partial class MissionDecorator
 
         content.SetText(Description, explanation);
         content.SetText($"{ReadMoreButton}/Text", Tfields.READ_MORE, Colors.uiPrimaryColor);
-        var nameIsKey = mission.type != Mission.FAKE_MISSION_ID;
         content.OnTap(ReadMoreButton, () =>
-            ExpandDescription(Model.GetText(mission.name, crashWhenNotFound: nameIsKey).Value, explanation));
+            ExpandDescription(Model.GetMissionName(mission), explanation));
         ui.After(0).Done(() => content.SetActive(ReadMore, content.Child<Text>(Description).IsCutOff));
     }
 }

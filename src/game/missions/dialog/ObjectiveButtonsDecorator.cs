@@ -135,7 +135,7 @@ public sealed class ObjectiveButtonsDecorator
 
     private void CreateButton(string type)
     {
-        Log.Info($"MISS {missionID}");
+        Log.Debug($"MISS {missionID}");
         var template = $"mission/{ObjectiveTypeEnumInfo.GetIconTemplate(type)}";
         var isShown = IsDone(type) || HasItsQuestion(type);
         _onObjectiveButtonPressed[type] = new Signal();

@@ -13,5 +13,5 @@ internal static class MissionOrder
     ];
 
     public static IOrderedEnumerable<Mission> ThenByName(this IOrderedEnumerable<Mission> missions) => missions.ThenBy(
-        mission => Ambrivo.model.GetText(mission.name, crashWhenNotFound: false).Value, StringComparer.CurrentCulture);
+        mission => Ambrivo.model.GetMissionName(mission), StringComparer.CurrentCulture);
 }

@@ -64,8 +64,7 @@ public sealed class PointInformationDecorator
             _ = new DistanceInformationDecorator(ui.Child(Distance), kilometres);
         }
 
-        // The practice mission's name is a text already; every other one is a key.
-        ui.SetText("mission_name", Model.GetText(mission.name, mission.type != Mission.FAKE_MISSION_ID));
+        ui.SetText("mission_name", Model.GetMissionName(mission));
         UpdateScore(score);
 
         var revealed = new Promise();

@@ -71,7 +71,7 @@ public sealed class TrivialAnswerDecorator
         Ui.SetActive(Words, key != "");
         if (key != "")
         {
-            Ui.SetText(Words, Ambrivo.model.GetText(key, crashWhenNotFound: true));
+            Ui.SetText(Words, Ambrivo.model.GetText(key, crashWhenNotFound: false));
             Ui.SetColor(Words, Ambrivo.model.config.appColors.textPrimaryColor);
         }
     }

@@ -39,7 +39,7 @@ public sealed class TrivialObjectiveDecorator : IClosable
         _isLeaving = false;
         BackButtonCloser.Add(this);
         ui.SetActive(true);
-        ui.SetText(Question, Ambrivo.model.GetText(trivial.question, crashWhenNotFound: true));
+        ui.SetText(Question, Ambrivo.model.GetText(trivial.question, crashWhenNotFound: false));
         answerDecorators.ForEach(answer => answer.Destroy());
         answerDecorators = trivial.answers.ConvertAll(CreateAnswer);
         DisableEvents();

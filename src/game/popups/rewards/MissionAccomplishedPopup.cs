@@ -14,7 +14,7 @@ public sealed class MissionAccomplishedPopup : RewardPopup
     {
         if (Ambrivo.model.GetMission(missionID) is { } mission)
         {
-            Ui.SetText("mission_name", mission.name);
+            Ui.SetText("mission_name", Ambrivo.model.GetMissionName(mission));
         }
 
         AudioManager.PlaySoundExclusive("mission_accomplished");

@@ -37,7 +37,7 @@ public sealed class ObjectiveAccomplishedPopup : RewardPopup
             var exp = Model.GetExpFromObjective(mission, doneObjective.type);
             Ui.SetText("xp", exp > 0 ? $"+{exp} {Model.GetText(Tfields.POINTS).Value}" : "");
             Ui.SetActive("xp", exp > 0);
-            Ui.SetText("mission_name", mission.name);
+            Ui.SetText("mission_name", Model.GetMissionName(mission));
             Ui.SetText(Progress, DescribeProgress(mission));
         }
 

@@ -73,7 +73,7 @@ public sealed class MissionInfoDecorator : ClickableScrollElement
     private void SetTexts(Mission mission)
     {
         ui.SetText("xp/xp", $"+ {Ambrivo.model.GetExpFromMission(mission)} {Text(Tfields.POINTS)}");
-        ui.SetText("mission_name", new GameText(mission.name));
+        ui.SetText("mission_name", Ambrivo.model.GetMissionName(mission));
         ui.SetText("objective_achieve", Text(Tfields.MISSION_OBJECTIVES_PROGRESS_TEXT)
             .Replace("%N", $"{mission.missionObjectives.Count}")
             .Replace("%M", $"{Ambrivo.model.GetDoneObjectives(mission.id).Count}"));

@@ -50,7 +50,7 @@ public abstract class FakeApi : LocalApi, AmbrivoApi
         [Resource("0", "Plano del recinto", 12), Resource("1", "Programa", 21), Resource("2", "Recetario", 21)],
         resourcesCanBeVisualized: true));
 
-    public Promise<TranslationEntries> GetTranslations() => Promise.Resolved(new TranslationEntries());
+    public virtual Promise<TranslationEntries> GetTranslations() => Promise.Resolved(new TranslationEntries());
 
     public Promise<string> GetCaptor(string missionId) => Promise.Resolved($"{CaptorName} {++i}");
 

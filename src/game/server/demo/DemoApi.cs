@@ -24,7 +24,7 @@ public sealed partial class DemoApi : LocalApi, AmbrivoApi
 
     public Promise<TranslationEntries> GetTranslations() => FetchOrBuiltIn(
         () => _demoServer.GetList<TranslationEntries>($"/experience/{experienceId}/translations"),
-        () => new TranslationEntries());
+        DemoTranslations.Read);
 
     public Promise<MissionCollection> GetMissionsData() => FetchOrBuiltIn(
             () => missionCache.GetAsync(

@@ -12,13 +12,13 @@ public sealed class MyTrackableEventHandler : TrackingHandler
 
     protected override void OnTrackingFound()
     {
-        Log.Info($"tracking found for{TargetName}");
+        Log.Debug($"tracking found for{TargetName}");
         _onFound.Dispatch(TargetName);
     }
 
     protected override void OnTrackingLost()
     {
-        Log.Info($"tracking lost for{TargetName}");
+        Log.Debug($"tracking lost for{TargetName}");
         _onLost.Dispatch(TargetName);
     }
 }

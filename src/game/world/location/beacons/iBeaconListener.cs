@@ -13,11 +13,11 @@ public sealed class iBeaconListener : PollingLocationListener
     /// <param name="_overRoot">The overlay root, on which this listener has nothing to show.</param>
     public void Initialize(AccesibleUI? _overRoot = null)
     {
-        Log.Info("Iniciando iBeaconListener");
+        Log.Debug("Iniciando iBeaconListener");
         useLocationServices &= !InEditor;
         if (useLocationServices)
         {
-            Log.Info("Iniciando iBeaconService");
+            Log.Debug("Iniciando iBeaconService");
             service = Node.GetOrAdd<iBeaconService>();
             service.RunForExperience();
         }
