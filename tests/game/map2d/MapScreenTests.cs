@@ -93,6 +93,25 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void EveryCornerOfAVenueFloorCanBeBroughtOntoTheScreen()
+    {
+        using var game = OnMap("venue");
+        var bounds = Ambrivo.model.config.mapBounds;
+
+        foreach (var corner in new[] { (bounds.lattitude1, bounds.longitude1), (bounds.lattitude1, bounds.longitude2),
+            (bounds.lattitude2, bounds.longitude1), (bounds.lattitude2, bounds.longitude2) })
+        {
+            var place = new MapLocation("", corner.Item1, corner.Item2, 0);
+            var grid = game.MapScreen.Map.CurrentGrid;
+            grid.GoToLocation(place);
+
+            var onScreen = grid.CalculateDisplacementInPixels(place) * grid.CurrentScale();
+            Assert.InRange(Math.Abs(onScreen.X), 0, Middle.X + 1);
+            Assert.InRange(Math.Abs(onScreen.Y), 0, Middle.Y + 1);
+        }
+    }
+
+    [Fact]
     public void AMissionOnAnotherFloorIsBroughtIntoViewThereAndSelected()
     {
         using var game = GameDriver.Sample("venue").Start();
