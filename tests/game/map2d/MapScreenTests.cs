@@ -112,6 +112,24 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
+    {
+        using var game = GameDriver.Fake().Start();
+        game.OpenMap();
+
+        foreach (var mission in Ambrivo.model.MissionsList())
+        {
+            var grid = game.MapScreen.Map.CurrentGrid;
+            grid.GoToLocation(game.Pin(mission.id).Location);
+            Assert.InRange(game.Pin(mission.id).Position.Length(), 0, 1);
+        }
+
+        game.Tap("Button_position");
+        game.Wait(3);
+        Assert.InRange(Vector2.Distance(Middle, TestHost.ScreenPointOf(game.Find("player_position(Clone)"))), 0, 1);
+    }
+
+    [Fact]
     public void AMissionOnAnotherFloorIsBroughtIntoViewThereAndSelected()
     {
         using var game = GameDriver.Sample("venue").Start();
