@@ -111,6 +111,25 @@ public sealed class MapScreenTests
         }
     }
 
+    [Theory]
+    [InlineData("venue", Key.Left, -1, 0)]
+    [InlineData("venue", Key.Up, 0, 1)]
+    [InlineData("town", Key.Right, 1, 0)]
+    [InlineData("town", Key.Down, 0, -1)]
+    public void OnTheMapTheArrowsWalkThePlayerTheWayTheyPoint(string sample, Key key, int right, int up)
+    {
+        using var game = OnMap(sample);
+        game.MapScreen.Map.MaxZoomAndGoToLocation(new MapLocation(game.Proximity.CurrentCoordinate()));
+        game.Wait(1.5);
+        var from = TestHost.ScreenPointOf(game.Find("player_position(Clone)"));
+
+        game.HoldKey(key, 2.5);
+        game.Wait(1.5);
+
+        var moved = TestHost.ScreenPointOf(game.Find("player_position(Clone)")) - from;
+        Assert.InRange(Vector2.Dot(Vector2.Normalize(moved), new Vector2(right, up)), 0.9, 1);
+    }
+
     [Fact]
     public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
     {

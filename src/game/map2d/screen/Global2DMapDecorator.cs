@@ -58,6 +58,7 @@ public sealed partial class Global2DMapDecorator
     {
         ui.SetActive(active);
         positionButton.SetActive(active);
+        _map2D.FaceScreen(active);
         if (!active)
         {
             _map2D.UnSelectEverything();
