@@ -130,6 +130,24 @@ public sealed class MapScreenTests
         Assert.InRange(Vector2.Dot(Vector2.Normalize(moved), new Vector2(right, up)), 0.9, 1);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ALabelAtTheSideOfTheMapSlidesInsideIt(int side)
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("horno");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(-side * (Middle.X - 12), 0));
+        game.Wait(1);
+
+        var label = marker.PointUi.Child("Text").SceneNode.Rect!.ScreenBounds;
+        Assert.True(marker.HasText() && !marker.Overlapped);
+        Assert.InRange(label.X, 8, Screen.Size.X - 8 - label.Width);
+    }
+
     [Fact]
     public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
     {
