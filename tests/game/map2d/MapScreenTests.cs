@@ -148,6 +148,32 @@ public sealed class MapScreenTests
         Assert.InRange(label.X, 8, Screen.Size.X - 8 - label.Width);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALabelGivesWayToTheLocateButtonAndThePlayer(bool playerThere)
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("horno");
+        if (playerThere)
+        {
+            game.WalkTo("horno", metresAway: 0);
+        }
+
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+        if (!playerThere)
+        {
+            var under = TestHost.ScreenPointOf(game.Find("Button_position")) + new Vector2(0, 20);
+            var pin = TestHost.ScreenPointOf(marker.PointUi.SceneNode);
+            game.MapScreen.Map.CurrentGrid.Displace(new MapVector(pin.X - under.X, under.Y - pin.Y));
+        }
+
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.True(marker.HasText() && marker.Overlapped);
+    }
+
     [Fact]
     public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
     {

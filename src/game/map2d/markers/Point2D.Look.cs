@@ -72,6 +72,9 @@ public partial class Point2D
     /// <summary>Where the label is drawn, from the marker's position.</summary>
     public Vector2 GetTextPosition() => pointUIText.Node.LocalPosition.AsVector2() + pointUITextRect.VisualOffset;
 
+    /// <summary>Where the label is on the screen.</summary>
+    public Rect LabelOnScreen() => pointUITextRect.ScreenBounds;
+
     /// <summary>Slides the label sideways off the middle of its pin, as far as it takes to end inside the map.</summary>
     private void KeepLabelInside(Rect screen)
     {
