@@ -7,7 +7,10 @@ internal sealed partial class Quarter
     /// <summary>Far wider than it is, as on any map of a whole city.</summary>
     private const float BoulevardWidth = 76;
 
-    /// <summary>Only what tells from far away: the river, the woods and the avenues, some of them drawn bold.</summary>
+    /// <summary>
+    /// Only what tells from far away: the river, the parks and the avenues, some of them drawn bold. The parks throw the
+    /// same dice as in <see cref="Build"/>, so that each keeps its place and shape at every zoom.
+    /// </summary>
     public void BuildOverview()
     {
         SketchAvenue(row, Outline[1]);
@@ -16,7 +19,7 @@ internal sealed partial class Quarter
         {
             BuildRiver();
         }
-        else if (IsWooded)
+        else if (ThrowsPark())
         {
             AddArea(Surface.Park, Outline);
         }

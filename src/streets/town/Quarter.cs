@@ -27,6 +27,9 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
 
     private bool IsWooded => TownLattice.IsWooded(column, row);
 
+    /// <summary>A quarter by the river is more often a park. The first throw of its dice, whatever is drawn of it.</summary>
+    private bool ThrowsPark() => _dice.Chance(TownLattice.IsRiver(row + 1) ? 0.3f : 0.09f) || IsWooded;
+
     public void Build()
     {
         var isRiver = TownLattice.IsRiver(row);
@@ -42,7 +45,7 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
         {
             BuildRiver();
         }
-        else if (_dice.Chance(TownLattice.IsRiver(row + 1) ? 0.3f : 0.09f) || IsWooded)
+        else if (ThrowsPark())
         {
             BuildPark();
         }

@@ -23,6 +23,24 @@ public class TownTests
         Assert.Equal(TilePainter.Png(alone), TilePainter.Png(Town.Tile(key)));
     }
 
+    [Theory]
+    [InlineData(39.47265, -3.540864)]
+    [InlineData(-33.9, 151.2)]
+    public void AParkOfTheStreetsIsAParkOfTheOverviewToo(double latitude, double longitude)
+    {
+        var key = TileKey.At(latitude, longitude, 14);
+        var overview = Town.Tile(key.Within(13)).Crop(key);
+
+        var parks = Town.Tile(key).Areas.Where(area => area.Surface == Surface.Park).ToList();
+
+        Assert.NotEmpty(parks);
+        Assert.All(parks, park =>
+        {
+            var middle = Planar.Middle(park.Rings[0]) - Town.Tile(key).Frame.Min + overview.Frame.Min;
+            Assert.Contains(overview.Areas, area => area.Surface == Surface.Park && area.Covers(middle));
+        });
+    }
+
     [Fact]
     public void NoHouseOrTreeStandsInAStreetOrInWater()
     {

@@ -93,6 +93,106 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void EveryCornerOfAVenueFloorCanBeBroughtOntoTheScreen()
+    {
+        using var game = OnMap("venue");
+        var bounds = Ambrivo.model.config.mapBounds;
+
+        foreach (var corner in new[] { (bounds.lattitude1, bounds.longitude1), (bounds.lattitude1, bounds.longitude2),
+            (bounds.lattitude2, bounds.longitude1), (bounds.lattitude2, bounds.longitude2) })
+        {
+            var place = new MapLocation("", corner.Item1, corner.Item2, 0);
+            var grid = game.MapScreen.Map.CurrentGrid;
+            grid.GoToLocation(place);
+
+            var onScreen = grid.CalculateDisplacementInPixels(place) * grid.CurrentScale();
+            Assert.InRange(Math.Abs(onScreen.X), 0, Middle.X + 1);
+            Assert.InRange(Math.Abs(onScreen.Y), 0, Middle.Y + 1);
+        }
+    }
+
+    [Theory]
+    [InlineData("venue", Key.Left, -1, 0)]
+    [InlineData("venue", Key.Up, 0, 1)]
+    [InlineData("town", Key.Right, 1, 0)]
+    [InlineData("town", Key.Down, 0, -1)]
+    public void OnTheMapTheArrowsWalkThePlayerTheWayTheyPoint(string sample, Key key, int right, int up)
+    {
+        using var game = OnMap(sample);
+        game.MapScreen.Map.MaxZoomAndGoToLocation(new MapLocation(game.Proximity.CurrentCoordinate()));
+        game.Wait(1.5);
+        var from = TestHost.ScreenPointOf(game.Find("player_position(Clone)"));
+
+        game.HoldKey(key, 2.5);
+        game.Wait(1.5);
+
+        var moved = TestHost.ScreenPointOf(game.Find("player_position(Clone)")) - from;
+        Assert.InRange(Vector2.Dot(Vector2.Normalize(moved), new Vector2(right, up)), 0.9, 1);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void ALabelAtTheSideOfTheMapSlidesInsideIt(int side)
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("horno");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(-side * (Middle.X - 12), 0));
+        game.Wait(1);
+
+        var label = marker.PointUi.Child("Text").SceneNode.Rect!.ScreenBounds;
+        Assert.True(marker.HasText() && !marker.Overlapped);
+        Assert.InRange(label.X, 8, Screen.Size.X - 8 - label.Width);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALabelGivesWayToTheLocateButtonAndThePlayer(bool playerThere)
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("horno");
+        if (playerThere)
+        {
+            game.WalkTo("horno", metresAway: 0);
+        }
+
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+        if (!playerThere)
+        {
+            var under = TestHost.ScreenPointOf(game.Find("Button_position")) + new Vector2(0, 20);
+            var pin = TestHost.ScreenPointOf(marker.PointUi.SceneNode);
+            game.MapScreen.Map.CurrentGrid.Displace(new MapVector(pin.X - under.X, under.Y - pin.Y));
+        }
+
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.True(marker.HasText() && marker.Overlapped);
+    }
+
+    [Fact]
+    public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
+    {
+        using var game = GameDriver.Fake().Start();
+        game.OpenMap();
+
+        foreach (var mission in Ambrivo.model.MissionsList())
+        {
+            var grid = game.MapScreen.Map.CurrentGrid;
+            grid.GoToLocation(game.Pin(mission.id).Location);
+            Assert.InRange(game.Pin(mission.id).Position.Length(), 0, 1);
+        }
+
+        game.Tap("Button_position");
+        game.Wait(3);
+        Assert.InRange(Vector2.Distance(Middle, TestHost.ScreenPointOf(game.Find("player_position(Clone)"))), 0, 1);
+    }
+
+    [Fact]
     public void AMissionOnAnotherFloorIsBroughtIntoViewThereAndSelected()
     {
         using var game = GameDriver.Sample("venue").Start();

@@ -18,7 +18,7 @@ public sealed record Map2DDecoratorConfig(IMapConfig MapConfig, TileServiceConfi
         }
 
         var zooms = experience.map2DConfig;
-        var streets = new OnlineMapConfig(new OnlineLevelConfig(experience.mapBounds, zooms.minZoom, zooms.maxZoom));
+        var streets = new OnlineMapConfig(new OnlineLevelConfig(MapReach.Of(Ambrivo.model), zooms.minZoom, zooms.maxZoom));
         return new Map2DDecoratorConfig(streets, new TileServiceConfig(new OnlineTileRequest(), false));
     }
 }

@@ -28,7 +28,7 @@ internal sealed class LevelFrame(ILevelConfig level, int zoom)
         return new MapLocation("", place.latitude, place.longitude, level.floor);
     }
 
-    /// <summary>Where the view may go: over the tiles that exist and inside the bounds, less the margins.</summary>
+    /// <summary>Where the view may go: over the picture within its margins, and inside the bounds.</summary>
     public PixelArea? Reach(MapBounds bounds, int tileSize)
     {
         if (Tiles is not { } tiles || Margins is not { } margins)
@@ -41,6 +41,8 @@ internal sealed class LevelFrame(ILevelConfig level, int zoom)
             from latitude in new[] { bounds.lattitude1, bounds.lattitude2 }
             from longitude in new[] { bounds.longitude1, bounds.longitude2 }
             select ToPixels(new MapLocation("", latitude, longitude, level.floor));
-        return PixelArea.Of(tiles, tileSize).Intersect(PixelArea.Around([.. corners])).Within(margins);
+        // The margins are the plan's white border, so they narrow the picture and not the bounds: a floor's
+        // bounds already end where its drawing does.
+        return PixelArea.Of(tiles, tileSize).Within(margins).Intersect(PixelArea.Around([.. corners]));
     }
 }

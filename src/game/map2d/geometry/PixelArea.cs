@@ -28,8 +28,23 @@ internal readonly record struct PixelArea(double Left, double Top, double Right,
     public PixelArea Within(MapMargins margins) =>
         new(Left + margins.left, Top + margins.up, Right - margins.right, Bottom - margins.down);
 
-    /// <summary>The nearest centre that keeps a view inside; where the view is too large, the fallback.</summary>
-    public MapVector Confine(MapVector center, MapVector viewSize, MapVector fallback) => new(
-        viewSize.X < Width ? Math.Clamp(center.X, Left + viewSize.X / 2, Right - viewSize.X / 2) : fallback.X,
-        viewSize.Y < Height ? Math.Clamp(center.Y, Top + viewSize.Y / 2, Bottom - viewSize.Y / 2) : fallback.Y);
+    /// <summary>
+    /// The nearest centre that keeps a view inside, or that brings it as far as the middle of the sights; where the
+    /// view is too large for the area, the fallback stands for the area.
+    /// </summary>
+    public MapVector Confine(MapVector center, MapVector viewSize, MapVector fallback, PixelArea? sights = null) => new(
+        Confine(center.X, Left, Right, viewSize.X, fallback.X, sights?.Left, sights?.Right),
+        Confine(center.Y, Top, Bottom, viewSize.Y, fallback.Y, sights?.Top, sights?.Bottom));
+
+    private static double Confine(
+        double center, double low, double high, double view, double fallback, double? sightLow, double? sightHigh)
+    {
+        var (from, to) = view < high - low ? (low + view / 2, high - view / 2) : (fallback, fallback);
+        if (sightLow is { } first && sightHigh is { } last)
+        {
+            (from, to) = (Math.Min(from, first), Math.Max(to, last));
+        }
+
+        return Math.Clamp(center, from, to);
+    }
 }

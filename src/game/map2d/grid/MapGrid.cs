@@ -18,6 +18,9 @@ public sealed partial class MapGrid
     private readonly Vector2 placeholderSizeInPixels;
     private readonly LevelFrame _frame;
     private readonly PixelArea? _reach;
+
+    // Missions or a start that lie outside the bounds, which the view may still go as far as to show.
+    private readonly PixelArea? _sights;
     private readonly MapVector mapCenterPointDisplacementUnscaled;
     private readonly MapInertiaCollaborator _inertia;
 
@@ -40,6 +43,9 @@ public sealed partial class MapGrid
         this.placeholderSizeInPixels = placeholderSizeInPixels;
         _frame = new LevelFrame(levelConfig, zoom);
         _reach = _frame.Reach(Ambrivo.model.config.mapBounds, tileSize);
+        _sights = MapReach.PlacesOutside(Ambrivo.model) is { Count: > 0 } sights
+            ? PixelArea.Around([.. sights.Select(_frame.ToPixels)])
+            : null;
         mapCenterPointDisplacementUnscaled = _frame.ToPixels(gameAreaCenterLocation);
         var centerPointDisplacementUnscaled = _frame.ToPixels(centerGridLocation);
         var (x, y) = centerPointDisplacementUnscaled / tileSize;
@@ -125,7 +131,7 @@ public sealed partial class MapGrid
     private MapVector AdjustDisplacementInsideMargins(MapVector displacement)
     {
         var viewSize = new MapVector(placeholderSizeInPixels.X, placeholderSizeInPixels.Y) / _scale;
-        return _reach?.Confine(displacement / _scale, viewSize, mapCenterPointDisplacementUnscaled) * _scale
+        return _reach?.Confine(displacement / _scale, viewSize, mapCenterPointDisplacementUnscaled, _sights) * _scale
             ?? displacement;
     }
 

@@ -11,6 +11,9 @@ public partial class Point2D
     private const string Event = "event_";
     private const string Information = "POI_info_";
 
+    /// <summary>Room kept between a label and the side of the map.</summary>
+    private const float LabelSideRoom = 16;
+
     private static readonly string[] Sizes = [nameof(MarkerSize.medium), nameof(MarkerSize.little), PartnerSize];
 
     private string size = nameof(MarkerSize.medium);
@@ -66,7 +69,27 @@ public partial class Point2D
 
     public Rect GetTextArea() => pointUITextRect.Area;
 
-    public Vector2 GetTextPosition() => pointUIText.Node.LocalPosition.AsVector2();
+    /// <summary>Where the label is drawn, from the marker's position.</summary>
+    public Vector2 GetTextPosition() => pointUIText.Node.LocalPosition.AsVector2() + pointUITextRect.VisualOffset;
+
+    /// <summary>Where the label is on the screen.</summary>
+    public Rect LabelOnScreen() => pointUITextRect.ScreenBounds;
+
+    /// <summary>Slides the label sideways off the middle of its pin, as far as it takes to end inside the map.</summary>
+    private void KeepLabelInside(Rect screen)
+    {
+        if (!HasText() || screen.Width <= 0)
+        {
+            return;
+        }
+
+        var centred = GetTextArea().Min + pointUIText.Node.LocalPosition.AsVector2() + Position;
+        var (left, right) = (screen.X + LabelSideRoom, screen.Max.X - LabelSideRoom);
+        var shift = centred.X < left ? left - centred.X
+            : centred.X + GetTextArea().Width > right ? right - centred.X - GetTextArea().Width
+            : 0;
+        pointUITextRect.VisualOffset = new Vector2(shift, 0);
+    }
 
     /// <summary>Whether a point of the overlay lies on the label, or within a margin around the icon.</summary>
     public bool IsAt(Vector2 point, float margin) =>

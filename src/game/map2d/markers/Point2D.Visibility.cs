@@ -6,6 +6,7 @@ public partial class Point2D
     private bool inZoom = true;
     private bool animating;
     private int _latestRequest;
+    private Rect _screen;
 
     /// <summary>Its place on the overlay, from the middle, with y up.</summary>
     public Vector2 Position { get; private set; }
@@ -24,7 +25,7 @@ public partial class Point2D
 
     public void Move(Vector2 position, Rect screen)
     {
-        Position = position;
+        (Position, _screen) = (position, screen);
 
         // Most markers of a large map are hidden, and a pan must not pay for them.
         if (PointUi.activeSelf)
@@ -77,7 +78,11 @@ public partial class Point2D
         Reevaluate();
     }
 
-    private void Place() => PointUi.SceneNode.LocalPosition = new Vector3(Position, 0);
+    private void Place()
+    {
+        PointUi.SceneNode.LocalPosition = new Vector3(Position, 0);
+        KeepLabelInside(_screen);
+    }
 
     private void Reevaluate()
     {

@@ -117,6 +117,7 @@ public sealed partial class MapOverlayDecorator
         if (maxZoom && maxScale)
         {
             pointsInMapFloor.ForEach(entry => entry.Point.SetOverlapped(false));
+            GiveWayToCovers(pointsInMapFloor.Select(entry => entry.Point));
             return;
         }
 
@@ -127,6 +128,25 @@ public sealed partial class MapOverlayDecorator
         foreach (var (index, point) in candidates.Index())
         {
             point.SetOverlapped(candidates.Take(index).Any(lower => lower.IsOverlappedBy(point)));
+        }
+
+        GiveWayToCovers(candidates);
+    }
+
+    /// <summary>Hides the labels that the player's marker, or a button over the map, would cover.</summary>
+    private void GiveWayToCovers(IEnumerable<Point2D> points)
+    {
+        var covers = otherOverlayUI.Keys.Concat(_covers)
+            .Where(cover => cover.activeInHierarchy)
+            .Select(cover => cover.LayoutRect.ScreenBounds)
+            .ToList();
+        foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
+        {
+            var label = point.LabelOnScreen();
+            if (covers.Any(cover => cover.Overlaps(label)))
+            {
+                point.SetOverlapped(true);
+            }
         }
     }
 }

@@ -40,6 +40,13 @@ public sealed partial class Global2DMapDecorator
 
         positionButton.SetActive(false);
         positionButton.AddOnClickOrTap(Recenter);
+        _map2D.Overlay.AddCover(positionButton);
+        _map2D.Overlay.AddCover(this.ui.Child("Overlayer/dropdown_placeholder"));
+        if (floorDropdown is not null)
+        {
+            _map2D.Overlay.AddCover(this.ui.Child("Overlayer/floor_placeholder"));
+        }
+
         _player = new PlayerMarker(_map2D.Overlay, proximityService.CurrentCoordinate());
         proximityService.AddCallback(_ => UpdateMyPosition());
         FillComingSoon();
@@ -58,6 +65,7 @@ public sealed partial class Global2DMapDecorator
     {
         ui.SetActive(active);
         positionButton.SetActive(active);
+        _map2D.FaceScreen(active);
         if (!active)
         {
             _map2D.UnSelectEverything();

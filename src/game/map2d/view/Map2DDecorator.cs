@@ -54,12 +54,25 @@ public sealed partial class Map2DDecorator : IDisposable
 
     public void UnSelectEverything() => Overlay.Unselect();
 
+    /// <summary>Tells the keys which way the map faces on the ground while it is shown.</summary>
+    public void FaceScreen(bool shown)
+    {
+        // Map pixels are the earth's turned by the plan's rotation, with y to the south.
+        var right = MapUtils.Rotate(new MapVector(1, 0), -_level.mapToEarthRotation);
+        ScreenHeading.Right = shown ? new Vector2((float)right.X, (float)-right.Y) : null;
+    }
+
     /// <summary>A floor that has no level is reported, and the one shown stays.</summary>
     public void SetFloor(int floor)
     {
         if (floor != Floor && LevelOf(floor) is { } level)
         {
             (Floor, _level) = (floor, level);
+            if (ScreenHeading.Right is not null)
+            {
+                FaceScreen(shown: true);
+            }
+
             UpdateGrid(currentGrid.CurrentScale(), floorChanged: true);
             UpdateOverlayFloor();
         }

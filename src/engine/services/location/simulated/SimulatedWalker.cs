@@ -1,8 +1,8 @@
 namespace Engine.Services;
 
 /// <summary>
-/// The visitor on a device that does not move: W A S D or the arrows walk as the main camera looks, and + and - change
-/// the floor.
+/// The visitor on a device that does not move: W A S D or the arrows walk as the screen faces, and + and - change the
+/// floor.
 /// </summary>
 /// <param name="findSite">Describes the site, or gives null while it is not known yet.</param>
 public sealed class SimulatedWalker(Func<SimulatedSite?> findSite) : Component
@@ -46,7 +46,8 @@ public sealed class SimulatedWalker(Func<SimulatedSite?> findSite) : Component
     private void Walk()
     {
         // The camera's right is level however far it looks down, which its forward is not.
-        var right = Camera.Main?.Node.Right is { } side ? new Vector2(side.X, side.Z) : Vector2.UnitX;
+        var right = ScreenHeading.Right
+            ?? (Camera.Main?.Node.Right is { } side ? new Vector2(side.X, side.Z) : Vector2.UnitX);
         var ahead = new Vector2(-right.Y, right.X);
         var direction = right * (Held(Key.D, Key.Right) - Held(Key.A, Key.Left))
             + ahead * (Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
