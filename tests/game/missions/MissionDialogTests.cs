@@ -28,22 +28,37 @@ public sealed class MissionDialogTests : TownTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AStickerObjectiveWithoutAQuestionIsHiddenAndReportedUnlessItIsDone(bool isDone)
+    [InlineData("stickerQuestions", "quiz_dataextraction", "StickerQuizNotEnough", false)]
+    [InlineData("stickerQuestions", "quiz_dataextraction", "StickerQuizNotEnough", true)]
+    [InlineData("trivials", "trivial", "TrivialNotEnough", true)]
+    public void AQuizWithoutAQuestionIsHiddenAndReportedEvenWhenItIsDone(
+        string questions, string type, string report, bool isDone)
     {
-        Game.Experience.Config["stickerQuestions"]!.AsArray().Clear();
+        Game.Experience.Config[questions]!.AsArray().Clear();
+        var mission = type == "trivial" ? "palacio" : "horno";
         if (isDone)
         {
-            Game.Account.ObjectivesCompleted.Add(new("horno", "quiz_dataextraction"));
+            Game.Account.ObjectivesCompleted.Add(new(mission, type));
         }
 
-        Game.Expect("StickerQuizNotEnough").Start();
-        Open("horno");
+        Game.Expect(report).Start();
+        Open(mission);
 
-        Assert.Equal(isDone, Game.IsShown("objective_icon_sticker(Clone)/disc/done"));
-        Assert.Equal(isDone, Game.IsShown("objective_icon_sticker(Clone)"));
-        Assert.Equal(isDone ? 0 : 1, Game.Reports.Count);
+        var button = $"buttons/{ObjectiveTypeEnumInfo.GetIconTemplate(type)}(Clone)";
+        Assert.False(Game.IsShown($"objectives/{button}") || Game.IsShown($"{Lock}/{button}"));
+        Assert.StartsWith(report, Assert.Single(Game.Reports));
+    }
+
+    [Fact]
+    public void AMissionWorthNoPointsHasNoPointsLineButKeepsItsCard()
+    {
+        Game.Start();
+        Game.Mission("palacio").missionObjectives.ForEach(objective => objective.score = 0);
+        Open("palacio");
+
+        Assert.False(Game.IsShown("objectives/title"));
+        Assert.True(Game.IsShown("objectives/base"));
+        Assert.True(Game.IsShown(SelfieButton));
     }
 
     [Theory]

@@ -128,7 +128,6 @@ public sealed class ObjectiveButtonsDecorator
     private void ShowPoints()
     {
         var points = Model.GetMission(missionID) is { } mission ? Model.GetExpFromMission(mission) : 0;
-        ui.SetActive("base", points != 0);
         ui.SetActive("title", points != 0);
         ui.SetText("title", Model.GetText(Tfields.MISSION_OBJECTIVES).Value.Replace("%N", $"{points}"));
     }
@@ -137,7 +136,7 @@ public sealed class ObjectiveButtonsDecorator
     {
         Log.Info($"MISS {missionID}");
         var template = $"mission/{ObjectiveTypeEnumInfo.GetIconTemplate(type)}";
-        var isShown = IsDone(type) || HasItsQuestion(type);
+        var isShown = HasItsQuestion(type);
         _onObjectiveButtonPressed[type] = new Signal();
 
         var button = PrefabFactory.Instantiate(template, ui.Child(Buttons));
@@ -149,6 +148,7 @@ public sealed class ObjectiveButtonsDecorator
         lockedCopy.LayoutRect.Opacity = LockedOpacity;
         lockedCopy.RequireComponent<Button>().Enabled = false;
         lockedCopy.RequireComponent<SpriteSwap>().Disable = true;
+        lockedCopy.RequireComponent<SpriteSwap>().Replace = true;
         farObjectivePrefabs.Add(lockedCopy);
     }
 
