@@ -74,6 +74,30 @@ public sealed class NoticeTests : PopupTest
     }
 
     [Fact]
+    public void ASwipeDownClosesALongDescriptionOnlyFromTheTopOfItsText()
+    {
+        var words = string.Concat(Enumerable.Repeat("Su torre marca las horas de la villa. ", 60));
+        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
+        var closings = 0;
+        popup.OnClosed.Add(() => closings++);
+        Host.Await(popup.Show());
+        Settle();
+        var middle = Screen.Size / 2;
+
+        Host.Drag(middle, middle + new Vector2(0, 300));
+        Host.Wait(2);
+        Host.Drag(middle, middle - new Vector2(0, 60));
+        Host.Wait(1);
+        Assert.Equal(0, closings);
+
+        Host.Wheel(middle, 100);
+        Host.Wait(2);
+        Host.Drag(middle, middle - new Vector2(0, 60));
+        Host.Wait(1);
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
     public void TheRatingSentIsTheLastOneChosen()
     {
         var popup = new LikeAppPopup(View("popups/popup_like_app"));
