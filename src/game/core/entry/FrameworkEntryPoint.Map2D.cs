@@ -11,7 +11,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeGlobal2DMap(AccesibleUI map2DHolder, AccesibleUI myPositionButton)
     {
-        mapInterfaceDecorator = new MapInterfaceDecorator(HUDGraphics);
+        mapInterfaceDecorator = new MapInterfaceDecorator(HUDGraphics, _root);
         _global2DMap = new Global2DMapDecorator(
             map2DHolder, myPositionButton, mapPoints.GetListOf2DPoints(), MissionFilters.ForMap(_server),
             _proximityService, Map2DDecoratorConfig.Of(Config), _overRoot);
@@ -21,9 +21,8 @@ public sealed partial class FrameworkEntryPoint
             mapPoints.UnselectPoints2D();
             bottomMissionBar.Close();
         });
-        var mapView = map2DHolder.Child("Map2D(Clone)");
-        mapWarningDecorator = CreateWarningBanner(mapView.Child("warning_placeholder"));
-        AC_filterDropDown = mapView.Child<Animator>("Overlayer");
+        mapWarningDecorator = CreateWarningBanner(new AccesibleUI(map2DHolder.GOChildren()[0]));
+        AC_filterDropDown = map2DHolder.Child("Map2D(Clone)").Child<Animator>("Overlayer");
     }
 
     private void MissionSelectedFromMissionsList(string missionId)
