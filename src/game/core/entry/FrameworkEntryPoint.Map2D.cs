@@ -21,8 +21,9 @@ public sealed partial class FrameworkEntryPoint
             mapPoints.UnselectPoints2D();
             bottomMissionBar.Close();
         });
-        mapWarningDecorator = CreateWarningBanner(new AccesibleUI(map2DHolder.GOChildren()[0]));
-        AC_filterDropDown = map2DHolder.Child("Map2D(Clone)").Child<Animator>("Overlayer");
+        var mapView = map2DHolder.Child("Map2D(Clone)");
+        mapWarningDecorator = CreateWarningBanner(mapView.Child("warning_placeholder"));
+        AC_filterDropDown = mapView.Child<Animator>("Overlayer");
     }
 
     private void MissionSelectedFromMissionsList(string missionId)
