@@ -50,15 +50,19 @@ public sealed class MissionDialogTests : TownTest
     }
 
     [Fact]
-    public void AMissionWorthNoPointsHasNoPointsLineButKeepsItsCard()
+    public void AMissionWorthNoPointsHasNoPointsLineAndATypeListedTwiceHasOneWorkingButton()
     {
-        Game.Start();
-        Game.Mission("palacio").missionObjectives.ForEach(objective => objective.score = 0);
+        Game.Start().WalkTo("palacio");
+        var objectives = Game.Mission("palacio").missionObjectives;
+        objectives.ForEach(objective => objective.score = 0);
+        objectives.Add(new() { key = "selfie" });
         Open("palacio");
 
         Assert.False(Game.IsShown("objectives/title"));
         Assert.True(Game.IsShown("objectives/base"));
-        Assert.True(Game.IsShown(SelfieButton));
+        Assert.Single(Game.Find("objectives/buttons").Children, button => button.Name == "objective_icon_selfie(Clone)");
+        TapInDialog(SelfieButton);
+        Game.Find("selfie_dialog(Clone)");
     }
 
     [Theory]

@@ -55,11 +55,8 @@ public sealed class NoticeTests : PopupTest
     [Fact]
     public void ALongDescriptionScrollsFromBelowTheTitleToItsLastLine()
     {
-        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
-        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
         var closings = 0;
-        popup.OnClosed.Add(() => closings++);
-        Host.Await(popup.Show());
+        ShowLongDescription(() => closings++);
         var text = Host.Find("description").Rect!;
         Settle();
         Assert.InRange(Host.Find("content/name").Rect!.ScreenBounds.Y - text.ScreenBounds.Max.Y, 0, 48);
@@ -76,11 +73,8 @@ public sealed class NoticeTests : PopupTest
     [Fact]
     public void ASwipeDownClosesALongDescriptionOnlyFromTheTopOfItsText()
     {
-        var words = string.Concat(Enumerable.Repeat("Su torre marca las horas de la villa. ", 60));
-        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
         var closings = 0;
-        popup.OnClosed.Add(() => closings++);
-        Host.Await(popup.Show());
+        ShowLongDescription(() => closings++);
         Settle();
         var middle = Screen.Size / 2;
 
@@ -146,5 +140,13 @@ public sealed class NoticeTests : PopupTest
             Tap("base/Button");
             Host.WaitUntil(() => !Host.IsShown("base/Button"));
         }
+    }
+
+    private void ShowLongDescription(Action onClosed)
+    {
+        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
+        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
+        popup.OnClosed.Add(onClosed);
+        Host.Await(popup.Show());
     }
 }

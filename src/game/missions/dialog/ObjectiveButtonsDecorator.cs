@@ -16,7 +16,10 @@ public sealed class ObjectiveButtonsDecorator
     private readonly string missionID;
     private bool _isLocked;
 
-    /// <param name="objectiveTypes">Types that this version does not know get no button.</param>
+    /// <param name="objectiveTypes">
+    /// Types that this version does not know get no button, and a type listed twice gets one: its signal and its
+    /// progress are the type's, so a second button would only be a dead copy.
+    /// </param>
     public ObjectiveButtonsDecorator(
         AccesibleUI ui, List<string> objectiveTypes, bool isNear, string missionID, bool isApplicationOpen)
     {
