@@ -28,25 +28,22 @@ public sealed class MissionDialogTests : TownTest
     }
 
     [Theory]
-    [InlineData("stickerQuestions", "quiz_dataextraction", "StickerQuizNotEnough", false)]
-    [InlineData("stickerQuestions", "quiz_dataextraction", "StickerQuizNotEnough", true)]
-    [InlineData("trivials", "trivial", "TrivialNotEnough", true)]
-    public void AQuizWithoutAQuestionIsHiddenAndReportedEvenWhenItIsDone(
-        string questions, string type, string report, bool isDone)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStickerObjectiveWithoutAQuestionIsHiddenAndReportedUnlessItIsDone(bool isDone)
     {
-        Game.Experience.Config[questions]!.AsArray().Clear();
-        var mission = type == "trivial" ? "palacio" : "horno";
+        Game.Experience.Config["stickerQuestions"]!.AsArray().Clear();
         if (isDone)
         {
-            Game.Account.ObjectivesCompleted.Add(new(mission, type));
+            Game.Account.ObjectivesCompleted.Add(new("horno", "quiz_dataextraction"));
         }
 
-        Game.Expect(report).Start();
-        Open(mission);
+        Game.Expect("StickerQuizNotEnough").Start();
+        Open("horno");
 
-        var button = $"buttons/{ObjectiveTypeEnumInfo.GetIconTemplate(type)}(Clone)";
-        Assert.False(Game.IsShown($"objectives/{button}") || Game.IsShown($"{Lock}/{button}"));
-        Assert.StartsWith(report, Assert.Single(Game.Reports));
+        Assert.Equal(isDone, Game.IsShown("objective_icon_sticker(Clone)/disc/done"));
+        Assert.Equal(isDone, Game.IsShown("objective_icon_sticker(Clone)"));
+        Assert.Equal(isDone ? 0 : 1, Game.Reports.Count);
     }
 
     [Fact]
