@@ -47,6 +47,19 @@ public sealed class MissionDialogTests : TownTest
     }
 
     [Fact]
+    public void ATriviaWithoutItsQuestionIsHiddenAndReportedEvenWhenItIsDone()
+    {
+        Game.Experience.Config["trivials"]!.AsArray().Clear();
+        Game.Account.ObjectivesCompleted.Add(new("palacio", "trivial"));
+
+        Game.Expect("TrivialNotEnough").Start();
+        Open("palacio");
+
+        Assert.False(Game.IsShown("objective_icon_quiz_trivial(Clone)"));
+        Assert.StartsWith("TrivialNotEnough", Assert.Single(Game.Reports));
+    }
+
+    [Fact]
     public void AMissionWorthNoPointsHasNoPointsLineAndATypeListedTwiceHasOneWorkingButton()
     {
         Game.Start().WalkTo("palacio");

@@ -139,8 +139,8 @@ public sealed class ObjectiveButtonsDecorator
     {
         Log.Info($"MISS {missionID}");
         var template = $"mission/{ObjectiveTypeEnumInfo.GetIconTemplate(type)}";
-        // The album moves on by one question with each sticker won, so a quiz already done may have none left.
-        var isShown = IsDone(type) || HasItsQuestion(type);
+        // The album moves on by one question with each sticker won, so a sticker quiz already done may have none left.
+        var isShown = (type == nameof(ObjectiveType.quiz_dataextraction) && IsDone(type)) || HasItsQuestion(type);
         _onObjectiveButtonPressed[type] = new Signal();
 
         var button = PrefabFactory.Instantiate(template, ui.Child(Buttons));
