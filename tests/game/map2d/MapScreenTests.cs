@@ -193,6 +193,18 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void ALocationWarningOnTheMapLeavesTheFloorsWithinReach()
+    {
+        using var game = GameDriver.Sample("venue");
+        game.Beacons.State = BluetoothState.PoweredOff;
+        game.Start().OpenMap();
+        game.Wait(8);
+
+        Assert.True(game.IsShown("message_warning(Clone)"));
+        Assert.True(TestHost.CanTap(game.Find("dropdown_floor(Clone)")));
+    }
+
+    [Fact]
     public void AMissionOnAnotherFloorIsBroughtIntoViewThereAndSelected()
     {
         using var game = GameDriver.Sample("venue").Start();

@@ -46,6 +46,35 @@ public sealed class MissionDialogTests : TownTest
         Assert.Equal(isDone ? 0 : 1, Game.Reports.Count);
     }
 
+    [Fact]
+    public void ATriviaWithoutItsQuestionIsHiddenAndReportedEvenWhenItIsDone()
+    {
+        Game.Experience.Config["trivials"]!.AsArray().Clear();
+        Game.Account.ObjectivesCompleted.Add(new("palacio", "trivial"));
+
+        Game.Expect("TrivialNotEnough").Start();
+        Open("palacio");
+
+        Assert.False(Game.IsShown("objective_icon_quiz_trivial(Clone)"));
+        Assert.StartsWith("TrivialNotEnough", Assert.Single(Game.Reports));
+    }
+
+    [Fact]
+    public void AMissionWorthNoPointsHasNoPointsLineAndATypeListedTwiceHasOneWorkingButton()
+    {
+        Game.Start().WalkTo("palacio");
+        var objectives = Game.Mission("palacio").missionObjectives;
+        objectives.ForEach(objective => objective.score = 0);
+        objectives.Add(new() { key = "selfie" });
+        Open("palacio");
+
+        Assert.False(Game.IsShown("objectives/title"));
+        Assert.True(Game.IsShown("objectives/base"));
+        Assert.Single(Game.Find("objectives/buttons").Children, button => button.Name == "objective_icon_selfie(Clone)");
+        TapInDialog(SelfieButton);
+        Game.Find("selfie_dialog(Clone)");
+    }
+
     [Theory]
     [InlineData("2027-05-15T21:00:00", "2027-05-15T23:00:00")]
     [InlineData("2027-05-15T19:00:00Z", "2027-05-15T21:00:00Z")]

@@ -47,6 +47,27 @@ public sealed class QuestionTests : TownTest
     }
 
     [Fact]
+    public void APictureThatArrivesAfterTheRightAnswerFitsIntoTheResultsCopy()
+    {
+        Game.Experience.Config["trivials"]![0]!["answers"]![1]!["image"] = "https://villa.example/late.png";
+        Game.Web.Stall("late.png");
+        StartObjective("palacio", ObjectiveType.trivial);
+        Game.Wait(1);
+        Game.Tap(Choice(1));
+        Game.Wait(1);
+
+        Assert.Single(Game.Web.Pending).Complete(new WebReply(200, new Texture(400, 100).EncodePng()));
+
+        var copy = Assert.Single(Game.Find($"{Result}/base_blanca/quiz_element_container").Children);
+        var holder = copy.Find("container/image_container")!;
+        Game.WaitUntil(() => holder.Children is [{ Name: not "loading_image" }]);
+        var picture = holder.Children[0];
+        var fit = Math.Min(holder.Rect!.Height / 100, holder.Rect.Width / 400);
+        Assert.Equal(fit, picture.LocalScale.X, 0.001);
+        Assert.Equal(fit, picture.LocalScale.Y, 0.001);
+    }
+
+    [Fact]
     public void TheQuestionAndItsAnswersMayBeTextKeysOrTheExperiencesOwnWordsWhichStandWithoutAReport()
     {
         var trivia = Game.Experience.Config["trivials"]![0]!;

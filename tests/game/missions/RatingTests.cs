@@ -35,7 +35,7 @@ public sealed class RatingTests : TownTest
     }
 
     [Fact]
-    public void ACommentStopsAtFiveHundredCharactersAndIsSentOnce()
+    public void ACommentStopsAtFiveHundredCharactersAndIsSentOnceWhateverTheStarsDoAfterwards()
     {
         Game.Start();
         Game.Backend.Break(Call.Rate, Fault.Stall);
@@ -45,10 +45,15 @@ public sealed class RatingTests : TownTest
         Game.Type(new string('a', 600));
         var done = TestHost.ScreenPointOf(Game.Find("buttons/share_button"));
         Game.Tap(done);
+        Assert.False(Game.Find("buttons/share_button").Require<Button>().Interactable);
+
+        Game.Tap($"{RateScreen}/rate_user_ready/content/rate_content/stars/star02");
+        Assert.True(Game.Find("buttons/share_button").Require<Button>().Interactable);
         Game.Tap(done);
         Game.Wait(1);
 
-        Assert.Equal(500, Assert.Single(Game.Backend.RequestsTo(Call.Rate)).Form["comment"].Length);
+        var sent = Assert.Single(Game.Backend.RequestsTo(Call.Rate)).Form;
+        Assert.Equal((500, "4"), (sent["comment"].Length, sent["score"]));
     }
 
     [Fact]

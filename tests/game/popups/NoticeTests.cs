@@ -55,11 +55,8 @@ public sealed class NoticeTests : PopupTest
     [Fact]
     public void ALongDescriptionScrollsFromBelowTheTitleToItsLastLine()
     {
-        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
-        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
         var closings = 0;
-        popup.OnClosed.Add(() => closings++);
-        Host.Await(popup.Show());
+        ShowLongDescription(() => closings++);
         var text = Host.Find("description").Rect!;
         Settle();
         Assert.InRange(Host.Find("content/name").Rect!.ScreenBounds.Y - text.ScreenBounds.Max.Y, 0, 48);
@@ -70,6 +67,27 @@ public sealed class NoticeTests : PopupTest
 
         Tap("button_close");
         Back();
+        Assert.Equal(1, closings);
+    }
+
+    [Fact]
+    public void ASwipeDownClosesALongDescriptionOnlyFromTheTopOfItsText()
+    {
+        var closings = 0;
+        ShowLongDescription(() => closings++);
+        Settle();
+        var middle = Screen.Size / 2;
+
+        Host.Drag(middle, middle + new Vector2(0, 300));
+        Host.Wait(2);
+        Host.Drag(middle, middle - new Vector2(0, 60));
+        Host.Wait(1);
+        Assert.Equal(0, closings);
+
+        Host.Wheel(middle, 100);
+        Host.Wait(2);
+        Host.Drag(middle, middle - new Vector2(0, 60));
+        Host.Wait(1);
         Assert.Equal(1, closings);
     }
 
@@ -122,5 +140,13 @@ public sealed class NoticeTests : PopupTest
             Tap("base/Button");
             Host.WaitUntil(() => !Host.IsShown("base/Button"));
         }
+    }
+
+    private void ShowLongDescription(Action onClosed)
+    {
+        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
+        var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
+        popup.OnClosed.Add(onClosed);
+        Host.Await(popup.Show());
     }
 }

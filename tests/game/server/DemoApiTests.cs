@@ -36,9 +36,8 @@ public sealed class DemoApiTests : BackendTest
         var api = new DemoApi(Fair, "");
         var start = Load(api).initialPlayerLocation.toCoordinate().convertCoordinateToVector2D();
 
-        // The first plots dealt are the north-western one and the middle one.
-        Host.Random.Script(0.5, 0.5, 0, 0.5, 0.1, 0.5, 0.5, 0.5, 0.5);
-        Host.Random.Script(0, 0.9999, 0.5, 0.499);
+        // East then north for each: the edges of the ground, then two offsets that come too close to the start.
+        Host.Random.Script(0, 0.9999, 0.5, 0.49);
 
         var places = Host.Await(api.GetMissionsData()).missions.ConvertAll(mission => mission.location);
 
@@ -49,17 +48,20 @@ public sealed class DemoApiTests : BackendTest
     }
 
     [Fact]
-    public void TheBuiltInMissionsLieOnEverySideOfTheStart()
+    public void TheBuiltInMissionsLieWithinAShortWalkAndClearOfTheStartAlongBothAxes()
     {
         Backend.Stop();
         var api = new DemoApi(Fair, "");
-        var start = Load(api).initialPlayerLocation.toCoordinate().convertCoordinateToVector2D();
+        var config = Load(api);
+        var start = config.initialPlayerLocation.toCoordinate().convertCoordinateToVector2D();
 
-        var plots = Host.Await(api.GetMissionsData()).missions
-            .Select(mission => mission.location.toCoordinate().convertCoordinateToVector2D() - start)
-            .Select(offset => Vector2.Round(offset * 3 / 800));
+        var offsets = Host.Await(api.GetMissionsData()).missions
+            .ConvertAll(mission => mission.location.toCoordinate().convertCoordinateToVector2D() - start);
 
-        Assert.Equal(9, plots.Distinct().Count());
+        var clearance = config.collectableConfig.closeSpawnRadiusM - 0.5f;
+        Assert.All(offsets, offset => Assert.All([offset.X, offset.Y], metres =>
+            Assert.True(Math.Abs(metres) >= clearance && metres is >= -400.5f and < 399.5f)));
+        Assert.True(offsets.Distinct().Count() > 1);
     }
 
     [Theory]

@@ -132,11 +132,13 @@ public sealed class ObjectiveTests : FacadeTest
     }
 
     [Fact]
-    public void OnlyACaptureThatSucceedsIsAnnounced()
+    public void OnlyACaptureThatSucceedsIsAnnouncedAndItsHolderIsNamedAtOnce()
     {
         Assert.False(Host.Await(Server.Capture("tent", Player.Id)));
         Assert.True(Host.Await(Server.Capture("wheel", Player.Id)));
 
         Assert.Equal(["captured wheel"], Announced);
+        Assert.Equal(Profile.name, Host.Await(Server.GetCaptor("wheel")));
+        Assert.DoesNotContain(Backend.Requests, request => request.Call == Call.Captors);
     }
 }

@@ -173,7 +173,7 @@ public sealed class WebServerApiTests : BackendTest
     }
 
     [Fact]
-    public void CaptorsComeInTheOrderAskedAndACaptureShowsThePlayersName()
+    public void CaptorsComeInTheOrderAskedAndACaptureNamesThePlayerUntilTheyAreAskedAgain()
     {
         Hosted.Captors["stall"] = "Bruno";
         Hosted.Captors["wheel"] = "Carla";
@@ -185,8 +185,12 @@ public sealed class WebServerApiTests : BackendTest
 
         Assert.True(Host.Await(_api.Capture(_login, "wheel", _login.playerId)));
         Assert.False(Host.Await(_api.Capture(_login, "stall", _login.playerId)));
-        Assert.Equal("Inés", Host.Await(_api.GetCaptor("wheel")));
+        Assert.Equal(_login.playerId, Host.Await(_api.GetCaptor("wheel")));
+        Assert.Equal(1, CountOf(Call.Captors));
         Assert.Equal("Bruno", Host.Await(_api.GetCaptor("stall")));
+
+        Host.Clock.Now += TimeSpan.FromSeconds(121);
+        Assert.Equal("Inés", Host.Await(_api.GetCaptor("wheel")));
     }
 
     [Fact]

@@ -38,10 +38,12 @@ public sealed class MarkerTests : WorldFixture
     [Theory]
     [InlineData("img/castle.png", "img/castle_gold.png")]
     [InlineData("castle", "castle_gold")]
-    [InlineData("https://a.png.example/b.png/c.png?v=1.2", "https://a.png.example/b.png/c_gold.png?v=1.2")]
+    [InlineData("a.png/b.png", "a_gold.png/b_gold.png")]
+    [InlineData("img.v2/castle", "img.v2/castle_gold")]
+    [InlineData("https://a.png.example/b.png/c.png?v=1.2", "https://a.png.example/b_gold.png/c_gold.png?v=1.2")]
     [InlineData("https://pictures.example/castle", "https://pictures.example/castle_gold")]
     [InlineData("https://pictures.example", "https://pictures.example")]
-    public void TheGoldPictureIsNamedInTheLastSegmentOnly(string picture, string gold) =>
+    public void TheGoldPictureNamesEveryOccurrenceOfTheExtensionInThePath(string picture, string gold) =>
         Assert.Equal(gold, GoldPicture.Of(picture));
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed partial class FrameworkEntryPoint
         ReadyToPlay();
     }
 
-    private void StartQuestionnaire() => new QuizCollaborator(_server, _overRoot).ShowQuiz().Done(() =>
+    private void StartQuestionnaire() => new QuizCollaborator(_server, _overRoot, playerProfile.name).ShowQuiz().Done(() =>
     {
         InteractionSystem.EnableInteraction();
         askForPersonalDataCollaborator.AskIfNeeded();

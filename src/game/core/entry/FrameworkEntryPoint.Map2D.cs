@@ -11,7 +11,7 @@ public sealed partial class FrameworkEntryPoint
 
     private void InitializeGlobal2DMap(AccesibleUI map2DHolder, AccesibleUI myPositionButton)
     {
-        mapInterfaceDecorator = new MapInterfaceDecorator(HUDGraphics);
+        mapInterfaceDecorator = new MapInterfaceDecorator(HUDGraphics, _root);
         _global2DMap = new Global2DMapDecorator(
             map2DHolder, myPositionButton, mapPoints.GetListOf2DPoints(), MissionFilters.ForMap(_server),
             _proximityService, Map2DDecoratorConfig.Of(Config), _overRoot);

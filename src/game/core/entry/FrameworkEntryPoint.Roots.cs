@@ -36,12 +36,20 @@ public sealed partial class FrameworkEntryPoint
         return frame.InnerView;
     }
 
+    /// <summary>Gives the element the screen canvas's size, until its safe area lays it out.</summary>
+    private AccesibleUI SizedAsTheCanvas(AccesibleUI element)
+    {
+        element.LayoutRect.Size = sceneGO.Canvas2D.LayoutRect.Size;
+        return element;
+    }
+
     private void BuildRoots()
     {
-        _rootWithButtons = AtDepth(CreateFrame(sceneGO.Canvas2D, "back", ScreenDepth), ScreenDepth);
+        _rootWithButtons = CreateFrame(sceneGO.Canvas2D, "back", ScreenDepth);
         _root = AtDepth(ExpandRect(_rootWithButtons.CreateChild("backView")), ScreenDepth);
+        AtDepth(SizedAsTheCanvas(_rootWithButtons), ScreenDepth);
         _overRoot = CreateFrame(sceneGO.Canvas2D, "front", ScreenDepth);
-        _overlayRoot = CreateFrame(sceneGO.Canvas2DOverlay, "root", OverlayDepth);
-        _frontOverlay = CreateFrame(sceneGO.Canvas2DOverlay, "overlay", depth: 0);
+        _overlayRoot = AtDepth(SizedAsTheCanvas(CreateFrame(sceneGO.Canvas2DOverlay, "root", OverlayDepth)), 0);
+        _frontOverlay = AtDepth(SizedAsTheCanvas(CreateFrame(sceneGO.Canvas2DOverlay, "overlay", depth: 0)), 0);
     }
 }

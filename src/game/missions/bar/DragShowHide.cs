@@ -29,7 +29,8 @@ public sealed class DragShowHide : UIComponent
 
     private SceneNode Content => Node.Children[0];
 
-    private bool IsAtRest => Math.Abs(Content.LocalPosition.Y - (Rect.Height / 2)) < RestTolerance;
+    /// <summary>The content's top is at the panel's, below the scroll view's own top margin.</summary>
+    private bool IsAtRest => Math.Abs(Content.LocalPosition.Y - ((Rect.Height / 2) - Scroll.Margins.X)) < RestTolerance;
 
     public static DRAG_DIRECTION GetDirection(DragPositions positions)
     {

@@ -116,7 +116,9 @@ public sealed class MissionFoldDecorator
     private void SnapBack()
     {
         var isHeld = scrollPressed && enabledScrollOutside;
-        if (Enabled && !Folded && !isHeld && _runningSlides == 0 && Position < totalMargin)
+        // The wheel moves the sheet without a speed, and must not leave it half-way down either.
+        var isGoingDown = scroll.Velocity.Y <= 0;
+        if (Enabled && !Folded && isGoingDown && !isHeld && _runningSlides == 0 && Position < totalMargin)
         {
             scroll.StopMoving();
             Position = totalMargin;

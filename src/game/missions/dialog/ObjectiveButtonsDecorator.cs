@@ -16,7 +16,10 @@ public sealed class ObjectiveButtonsDecorator
     private readonly string missionID;
     private bool _isLocked;
 
-    /// <param name="objectiveTypes">Types that this version does not know get no button.</param>
+    /// <param name="objectiveTypes">
+    /// Types that this version does not know get no button, and a type listed twice gets one: its signal and its
+    /// progress are the type's, so a second button would only be a dead copy.
+    /// </param>
     public ObjectiveButtonsDecorator(
         AccesibleUI ui, List<string> objectiveTypes, bool isNear, string missionID, bool isApplicationOpen)
     {
@@ -128,7 +131,6 @@ public sealed class ObjectiveButtonsDecorator
     private void ShowPoints()
     {
         var points = Model.GetMission(missionID) is { } mission ? Model.GetExpFromMission(mission) : 0;
-        ui.SetActive("base", points != 0);
         ui.SetActive("title", points != 0);
         ui.SetText("title", Model.GetText(Tfields.MISSION_OBJECTIVES).Value.Replace("%N", $"{points}"));
     }
@@ -137,7 +139,8 @@ public sealed class ObjectiveButtonsDecorator
     {
         Log.Debug($"MISS {missionID}");
         var template = $"mission/{ObjectiveTypeEnumInfo.GetIconTemplate(type)}";
-        var isShown = IsDone(type) || HasItsQuestion(type);
+        // The album moves on by one question with each sticker won, so a sticker quiz already done may have none left.
+        var isShown = (type == nameof(ObjectiveType.quiz_dataextraction) && IsDone(type)) || HasItsQuestion(type);
         _onObjectiveButtonPressed[type] = new Signal();
 
         var button = PrefabFactory.Instantiate(template, ui.Child(Buttons));
@@ -149,6 +152,7 @@ public sealed class ObjectiveButtonsDecorator
         lockedCopy.LayoutRect.Opacity = LockedOpacity;
         lockedCopy.RequireComponent<Button>().Enabled = false;
         lockedCopy.RequireComponent<SpriteSwap>().Disable = true;
+        lockedCopy.RequireComponent<SpriteSwap>().Replace = true;
         farObjectivePrefabs.Add(lockedCopy);
     }
 

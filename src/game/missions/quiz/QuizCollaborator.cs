@@ -1,8 +1,10 @@
 namespace Game.Missions;
 
 /// <summary>Runs the start-up questionnaire, with the follow-up questions that the answers lead to.</summary>
-public sealed class QuizCollaborator(ServerService server, AccesibleUI root)
+public sealed class QuizCollaborator(ServerService server, AccesibleUI root, string username)
 {
+    /// <summary>The player who answers.</summary>
+    private readonly string username = username;
     private Stack<Quiz> pendingQuestions = [];
     private QuizMultiAnswerDecorator? quizMultiAnswerDecorator;
     private QuizSingleAnswerDecorator? quizSingleAnswerDecorator;

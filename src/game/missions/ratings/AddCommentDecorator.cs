@@ -62,6 +62,8 @@ public sealed class AddCommentDecorator : IClosable
     {
         _stars.SetActiveStars(stars);
         rate.rate = stars;
+        ui.Child<Button>(DoneButton).Interactable = true;
+        ui.Child<TextField>(Field).Interactable = true;
     }
 
     // What is sent is a copy: the profile keeps it on success, and the screen can be edited until the reply comes.

@@ -25,9 +25,12 @@ public class OtherCommentDecorator
         ui.SetText("content/rate_content/user_name", valoration.userName);
         ui.SetText("content/comment_content/comment", valoration.comment);
         ui.SetActive("content/comment_content", !string.IsNullOrWhiteSpace(valoration.comment));
-        foreach (var (rating, star) in Stars.Of(ui.Child("content/rate_content/stars")))
+        ui.After(0).Done(() =>
         {
-            star.SetActive(rating <= valoration.valoration);
-        }
+            foreach (var (rating, star) in Stars.Of(ui.Child("content/rate_content/stars")))
+            {
+                star.SetActive(rating <= valoration.valoration);
+            }
+        });
     }
 }

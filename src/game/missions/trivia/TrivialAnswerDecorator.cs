@@ -52,12 +52,18 @@ public sealed class TrivialAnswerDecorator
         var copy = new AccesibleUI(Ui.SceneNode.Copy(parent.SceneNode));
         copy.SetActive(FrameMark, true);
         copy.SetActive(CenterMark, false);
-        if (wwwImageDecorator?.LoadImagePromise is { IsPending: true } download)
+        if (wwwImageDecorator is { LoadImagePromise.IsPending: true } picture)
         {
-            download.WhileAlive(copy).Done(() =>
+            picture.LoadImagePromise.WhileAlive(copy).Done(() =>
             {
                 var holder = copy.Child(Picture);
                 holder.RemoveChildren();
+                if (picture.ShownTexture is { } texture)
+                {
+                    holder.AddTextureAsChild(texture).ScaleToFit(holder);
+                    return;
+                }
+
                 var parts = Ui.Child(Picture).GOChildren().FindAll(part => !part.IsDoomed);
                 parts.ForEach(part => part.Copy(holder.SceneNode));
             });

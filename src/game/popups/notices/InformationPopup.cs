@@ -9,5 +9,10 @@ public sealed class InformationPopup : OwnerClosedPopup
         var colors = Ambrivo.model.config.appColors;
         ui.SetText("content/name/title", title, colors.uiPrimaryColor);
         ui.SetText("content/description", information, colors.textPrimaryColor);
+
+        // The sheet opens already shown; once its scroll is on, a swipe down from the top of the text closes it.
+        var sheet = ui.Child<DragShowHide>("content");
+        sheet.OnHidden.Add(Close);
+        ui.After(0).Done(() => sheet.ShowScroll());
     }
 }

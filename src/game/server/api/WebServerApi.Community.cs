@@ -43,11 +43,19 @@ public sealed partial class WebServerApi
             $"/experience/{experienceId}/poi/captors", new WebForm().Add("missions", Json.Write(missions)))
         .Select(reply => new CapturedMissions(missions.missions.ConvertAll(id => LearnCaptor(id, reply))));
 
+    /// <summary>Until the captors are asked again, the one who captured is named by <paramref name="userId"/>.</summary>
+    /// <remarks>A capture that the back end refuses leaves the holder to be asked for, not guessed.</remarks>
     public Promise<bool> Capture(LoginData loginData, string missionId, string userId) =>
         _backend.Post($"/experience/{experienceId}/poi/{missionId}/capture", PlayerForm(loginData)).Select(body =>
         {
             captorsCache.DeleteEntry(missionId);
-            return bool.Parse(body);
+            var captured = bool.Parse(body);
+            if (captured)
+            {
+                captorsCache.WriteEntry(missionId, new TextData(userId));
+            }
+
+            return captured;
         });
 
     public Promise<int> RequiredItemsToCapture(string missionId) =>

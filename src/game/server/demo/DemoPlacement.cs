@@ -5,7 +5,6 @@ internal static class DemoPlacement
 {
     private const float BoundsReach = 10000;
     private const int ScatterReach = 400;
-    private const int PlotsAcross = 3;
 
     public static Promise<ExperienceConfig> LocateExperience(ExperienceConfig config)
     {
@@ -30,10 +29,9 @@ internal static class DemoPlacement
     {
         var config = Ambrivo.model.config;
         var clearance = config.collectableConfig.closeSpawnRadiusM;
-        var unplaced = collection.missions.Where(mission => mission.location is { lat: 0, lon: 0 });
-        foreach (var (mission, (column, row)) in unplaced.Zip(DealPlots()))
+        foreach (var mission in collection.missions.Where(mission => mission.location is { lat: 0, lon: 0 }))
         {
-            var place = Offset(config.initialPlayerLocation, Scatter(column, clearance), Scatter(row, clearance));
+            var place = Offset(config.initialPlayerLocation, Scatter(clearance), Scatter(clearance));
             mission.location = new Location(place.latitude, place.longitude, config.initialPlayerLocation.alt);
         }
 
@@ -64,26 +62,10 @@ internal static class DemoPlacement
     private static Coordinate Offset(Location from, float east, float north) => Coordinate.convertVectorToCoordinates(
         from.toCoordinate().convertCoordinateToVector() + new Vector3(east, 0, north));
 
-    /// <summary>
-    /// The plots of the scattering ground in a random order, round after round. Any one mission is still as likely
-    /// to land anywhere, but together they leave no side of the visitor empty.
-    /// </summary>
-    private static IEnumerable<(int Column, int Row)> DealPlots()
+    /// <summary>Whole metres along one axis, at least the clearance away from the visitor.</summary>
+    private static float Scatter(float clearance)
     {
-        while (true)
-        {
-            var plots = Enumerable.Range(0, PlotsAcross * PlotsAcross);
-            foreach (var plot in plots.OrderBy(_ => Platform.Current.Random.NextDouble()))
-            {
-                yield return Math.DivRem(plot, PlotsAcross);
-            }
-        }
-    }
-
-    private static float Scatter(int plot, float clearance)
-    {
-        var share = (plot + Platform.Current.Random.NextDouble()) / PlotsAcross;
-        var offset = (int)(share * 2 * ScatterReach) - ScatterReach;
-        return offset < 0 ? Math.Min(offset, -clearance) : Math.Max(offset, clearance);
+        var offset = Platform.Current.Random.Range(-ScatterReach, ScatterReach);
+        return Math.Abs(offset) >= clearance ? offset : offset < 0 ? -clearance : clearance;
     }
 }

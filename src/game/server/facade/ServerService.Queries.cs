@@ -27,7 +27,7 @@ public sealed partial class ServerService
     public Promise<CapturedMissions> GetCaptors(MissionList missions) => Api.GetCaptors(missions);
 
     public Promise<string> GetCaptor(string missionId) =>
-        IsCapturable(missionId) ? Api.GetCaptor(missionId) : Promise.Resolved("");
+        IsCapturable(missionId) ? Api.GetCaptor(missionId).Select(NameOfCaptor) : Promise.Resolved("");
 
     public Promise<int> RequiredToCapture(string missionId) =>
         IsCapturable(missionId) ? Api.RequiredItemsToCapture(missionId) : Promise.Resolved(0);
@@ -58,4 +58,7 @@ public sealed partial class ServerService
         return Promise.All(frontPageRates, requiredItemsToCapture, captor)
             .Select(() => new MissionDialogInfo(frontPageRates.Value, requiredItemsToCapture.Value, captor.Value));
     }
+
+    // For a while after a capture the web back end names the new holder by the player's id.
+    private string NameOfCaptor(string captor) => captor != "" && captor == loginData?.playerId ? Profile.name : captor;
 }

@@ -3,7 +3,7 @@ namespace Tests.GameLayer.World;
 public sealed class SatelliteLocationTests : LocationFixture
 {
     [Fact]
-    public void StartUpDoesNotWaitForTheFirstFixWhichThenBecomesTheOrigin()
+    public void StartUpDoesNotWaitForTheFirstFixWhichThenBecomesTheOriginAtItsAltitude()
     {
         Host.Location.Script(LocationServiceStatus.Initializing);
         var provider = Watch(new GPSLocationProvider(AddListener(new LocationManager())));
@@ -16,8 +16,8 @@ public sealed class SatelliteLocationTests : LocationFixture
         Host.Location.Report(40.25, -3);
         Host.Wait(1);
 
-        Assert.Equal([(40, -3, 0)], Origins.Select(Parts));
-        Assert.Equal([(40, -3, 0), (40.25, -3, 0)], Locations.Select(Parts));
+        Assert.Equal([(40, -3, 650)], Origins.Select(Parts));
+        Assert.Equal([(40, -3, 650), (40.25, -3, 0)], Locations.Select(Parts));
         Assert.Equal(Vector3.Zero, Origins[0].convertCoordinateToVector());
         Assert.Equal(
             [LocationStatus.GPS_NOT_FOUND, LocationStatus.OK, LocationStatus.WEAK, LocationStatus.OK], Statuses);

@@ -81,7 +81,15 @@ public partial class LocationManager : LocationListener
             yield break;
         }
 
-        TakeFix(OnGroundFloor(fix));
+        if (!callToSetOrigin)
+        {
+            TakeFix(new Coordinate(fix.Latitude, fix.Longitude, fix.Altitude));
+        }
+        else if ((fix.Latitude, fix.Longitude) != (currentLocation?.latitude, currentLocation?.longitude))
+        {
+            TakeFix(OnGroundFloor(fix));
+        }
+
         SetStatusTo(QualityOf(fix));
     }
 
