@@ -43,6 +43,20 @@ public sealed class CameraTests : WorldFixture
         Assert.Equal(0, MathF.IEEERemainder(Angles.Y, 360), 0.5);
     }
 
+    [Fact]
+    public void TheCameraStaysStillUntilTheFingerHasMovedFartherThanATapMay()
+    {
+        var finger = Middle + new Vector2(-150, 100);
+        Host.Press(finger);
+        Host.MoveTo(finger + new Vector2(6, 0));
+        Host.MoveTo(finger + new Vector2(6, 8));
+        Assert.Equal(0, Angles.Y, 0.01);
+
+        Host.MoveTo(finger + new Vector2(40, 0));
+        Host.Release();
+        Assert.NotEqual(0, MathF.IEEERemainder(Angles.Y, 360), 1);
+    }
+
     [Theory]
     [InlineData(1, 102.8, 38.4)]
     [InlineData(30, 20, 20)]

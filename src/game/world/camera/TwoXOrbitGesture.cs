@@ -49,6 +49,9 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
 
     /// <summary>The finger's distance to the target on the screen in the previous frame.</summary>
     private float prevReach;
+
+    /// <summary>Where the finger went down, until it has moved farther than a tap may.</summary>
+    private Vector2? pressedAt;
     private float targetScale = 1;
     private float currentAngle;
     private bool _isOnAList;
@@ -149,6 +152,17 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
 
     private void Turn(Vector2? pointer, Vector3 center)
     {
+        // A tap's wobble leaves the camera still, or the world would slide under the finger and cancel the tap.
+        pressedAt = pointer is null || prevAngle is null ? pointer : pressedAt;
+        if (pressedAt is { } down && Vector2.Distance(down, pointer!.Value) < InputEvents.SCROLL_DISTANCE_THRESHOLD)
+        {
+            pointer = down;
+        }
+        else
+        {
+            pressedAt = null;
+        }
+
         var arm = pointer - cam.WorldToScreen(center).AsVector2();
         float? angle = arm is { } towards ? float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X)) : null;
         var reach = arm?.Length() ?? 0;
