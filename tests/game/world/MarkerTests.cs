@@ -169,6 +169,66 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(node.LocalScale.X, shown.X, 0.0001);
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(700)]
+    public void ALabelAtTheScreensSideSlidesInWhole(float pinX)
+    {
+        var marker = Show(AddMission("plaza"));
+        marker.SetCaptorName("Nadie todavía");
+        var ahead = Camera.Main!.ScreenToWorld(new Vector3(pinX, 700, 160));
+        marker.Root.SceneNode.Position = ahead with { Y = 0 };
+        Host.Wait(1);
+
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+        Assert.All(label.Lines, line => Assert.InRange(line.Min.X, 0, line.Max.X));
+        Assert.All(label.Lines, line => Assert.InRange(line.Max.X, line.Min.X, Screen.Size.X));
+    }
+
+    [Fact]
+    public void ALabelSlidInFromTheSideDoesNotCoverItsNeighbours()
+    {
+        var markers = ((string[])["near", "far"]).Select(id => Show(AddMission(id))).ToList();
+        foreach (var (marker, pinX, depth) in markers.Zip([12f, 90f], [150f, 170f]))
+        {
+            marker.SetCaptorName("Nadie todavía");
+            marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(pinX, 700, depth)) with { Y = 0 };
+        }
+
+        Host.Wait(1);
+
+        var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        Assert.Equal([1, 0], labels.Select(label => label.Opacity));
+        Assert.Contains(labels[0].Lines, line => labels[1].Lines.Any(line.Overlaps));
+    }
+
+    [Fact]
+    public void NoLabelIsShownOverTheAvatar()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        Host.Step();
+        var camera = Camera.Main!;
+        var sight = Vector3.Normalize(Orbit.target.Position - camera.Node.Position with { Y = 0 });
+        var (feet, head) = (camera.WorldToScreen(Vector3.Zero), camera.WorldToScreen(Vector3.UnitY * 15));
+        var body = new Rect(new Vector2(feet.X - 10, feet.Y + 10), new Vector2(20, head.Y - feet.Y - 20));
+        var marker = Show(AddMission("plaza"));
+        marker.SetCaptorName("Nadie todavía");
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+
+        for (var metres = -80; metres <= 80; metres += 8)
+        {
+            marker.Root.SceneNode.Position = sight * metres;
+            Host.Wait(1);
+            var onAvatar = label.Lines.Any(line => line.Overlaps(body));
+            overlaps += onAvatar ? 1 : 0;
+            Assert.True(!onAvatar || label.Opacity == 0, $"The label covers the avatar from {metres} m.");
+        }
+
+        Assert.NotEqual(0, overlaps);
+    }
+
     [Fact]
     public void TheTutorialsMarkerPulsesByItself()
     {

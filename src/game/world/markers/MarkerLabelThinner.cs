@@ -1,6 +1,9 @@
 namespace Game.World;
 
-/// <summary>On the camera, fades out the labels that nearer markers stand in front of.</summary>
+/// <summary>
+/// On the camera, fades out the labels that nearer markers or the avatar stand in front of, and keeps the others
+/// inside the screen.
+/// </summary>
 public sealed class MarkerLabelThinner : Component
 {
     private const float SecondsBetweenLooks = 0.3f;
@@ -9,7 +12,14 @@ public sealed class MarkerLabelThinner : Component
     /// <summary>In a crowd, only the labels of the nearest markers have a chance.</summary>
     private const int MostCandidates = 24;
 
+    /// <summary>The avatar's height in its own units, from its feet to the top of its head.</summary>
+    private const float AvatarHeight = 1.95f;
+
+    /// <summary>The gap that a label keeps from the screen's sides, in screen units.</summary>
+    private const float Margin = 16;
+
     private readonly List<(MarkerLabel Label, float Opacity)> _fading = [];
+    private readonly List<MarkerLabel> _shown = [];
     private readonly List<(MarkerLabel Label, float Depth, int Order)> _nearestFirst = [];
     private float _untilNextLook;
     private int _nextToGather;
@@ -40,12 +50,75 @@ public sealed class MarkerLabelThinner : Component
         {
             label.Opacity += Math.Clamp(opacity - label.Opacity, -step, step);
         }
+
+        foreach (var label in _shown)
+        {
+            if (label.IsLive)
+            {
+                KeepInside(label);
+            }
+        }
+    }
+
+    /// <summary>Slides a label sideways as far as it takes to show it whole, while its marker is on the screen.</summary>
+    private static void KeepInside(MarkerLabel label)
+    {
+        var rect = label.Rect;
+        var toScreen = label.Node.Parent?.Rect?.ToScreen ?? Matrix3x2.Identity;
+        var unit = Vector2.TransformNormal(Vector2.UnitX, toScreen).X;
+        if (unit <= 0 || label.pin is not { } pin || Bounds(label) is not { } bounds)
+        {
+            return;
+        }
+
+        var shifted = rect.VisualOffset.X * unit;
+        var (left, right) = (bounds.Min.X - shifted, bounds.Max.X - shifted);
+        var pinX = pin.ScreenBounds.Center.X;
+        var width = Screen.Size.X;
+        var slide = pinX < 0 || pinX > width ? 0
+            : right - left > width - (2 * Margin) ? (width / 2) - ((left + right) / 2)
+            : Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
+        if (MathF.Abs(slide - shifted) > 0.01f)
+        {
+            rect.VisualOffset = rect.VisualOffset with { X = slide / unit };
+        }
+    }
+
+    private static Rect? Bounds(MarkerLabel label)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var line in label.Lines)
+        {
+            (min, max) = (Vector2.Min(min, line.Min), Vector2.Max(max, line.Max));
+        }
+
+        return min.X <= max.X ? new Rect(min, max - min) : null;
+    }
+
+    /// <summary>The avatar on the screen, as an upright box from its feet to the top of its head.</summary>
+    private Rect? AvatarOnScreen()
+    {
+        if (Node.Get<TwoXOrbitGesture>()?.target is not { } avatar || Node.Get<Camera>() is not { } camera)
+        {
+            return null;
+        }
+
+        var (feet, head) = (camera.WorldToScreen(avatar.Position),
+            camera.WorldToScreen(avatar.Position + (Vector3.UnitY * AvatarHeight * avatar.WorldScale.Y)));
+        if (feet.Z <= 0 || head.Z <= 0)
+        {
+            return null;
+        }
+
+        var height = head.Y - feet.Y;
+        return new Rect(new Vector2(feet.X - (height / 4), feet.Y), new Vector2(height / 2, height));
     }
 
     private void ChooseLabels()
     {
         _fading.Clear();
-        List<Rect> taken = [];
+        _shown.Clear();
+        List<Rect> taken = [.. AvatarOnScreen() is { } avatar ? [avatar] : Array.Empty<Rect>()];
 
         // Labels as near as each other keep the order in which they came.
         _nearestFirst.RemoveAll(static candidate => !candidate.Label.IsLive);
@@ -60,10 +133,16 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
+            KeepInside(label);
             List<Rect> lines = [.. label.Lines];
             var isClear = !lines.Exists(line => taken.Exists(line.Overlaps));
             FadeTo(label, isClear ? 1 : 0);
             taken.AddRange(isClear ? lines : []);
+            if (isClear)
+            {
+                _shown.Add(label);
+            }
+
             if (label.pin is { } pin)
             {
                 taken.Add(pin.ScreenBounds);
