@@ -110,6 +110,25 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(0, rect.Pivot.Y);
     }
 
+    [Fact]
+    public void AMarkerAtTheAvatarsFootRisesOverTheBalloonThatTheAvatarSpeaksIn()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
+        var marker = Show(AddMission("plaza"));
+        marker.Root.SceneNode.Position = Orbit.target.Position;
+        Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
+        Host.Step(2);
+
+        var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
+        var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
+        Assert.True(pin.Min.Y >= bubble.Max.Y, $"The pin starts at {pin.Min.Y}, under the balloon's top at {bubble.Max.Y}.");
+
+        Host.Await(balloon.Hide());
+        Host.Step(2);
+        Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Min.Y < bubble.Max.Y);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
