@@ -191,7 +191,7 @@ public sealed class MarkerTests : WorldFixture
     [Theory]
     [InlineData(12)]
     [InlineData(700)]
-    public void ALabelAtTheScreensSideSlidesInWhole(float pinX)
+    public void ALabelAtTheScreensSideSlidesInWholeAndGoesWithItsPin(float pinX)
     {
         var marker = Show(AddMission("plaza"));
         marker.SetCaptorName("Nadie todavía");
@@ -203,6 +203,10 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(1, label.Opacity);
         Assert.All(label.Lines, line => Assert.InRange(line.Min.X, 0, line.Max.X));
         Assert.All(label.Lines, line => Assert.InRange(line.Max.X, line.Min.X, Screen.Size.X));
+
+        marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(pinX < 360 ? -80 : 800, 700, 160));
+        Host.Wait(1);
+        Assert.Equal(0, label.Opacity);
     }
 
     [Fact]

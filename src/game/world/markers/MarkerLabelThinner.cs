@@ -51,37 +51,46 @@ public sealed class MarkerLabelThinner : Component
             label.Opacity += Math.Clamp(opacity - label.Opacity, -step, step);
         }
 
-        foreach (var label in _shown)
+        for (var i = _shown.Count - 1; i >= 0; i--)
         {
-            if (label.IsLive)
+            if (_shown[i].IsLive && !KeepInside(_shown[i]))
             {
-                KeepInside(label);
+                _fading.Add((_shown[i], 0));
+                _shown.RemoveAt(i);
             }
         }
     }
 
-    /// <summary>Slides a label sideways as far as it takes to show it whole, while its marker is on the screen.</summary>
-    private static void KeepInside(MarkerLabel label)
+    /// <summary>
+    /// Slides a label sideways as far as it takes to show it whole, and says whether it can be: not once its marker has
+    /// left the screen.
+    /// </summary>
+    private static bool KeepInside(MarkerLabel label)
     {
         var rect = label.Rect;
         var toScreen = label.Node.Parent?.Rect?.ToScreen ?? Matrix3x2.Identity;
         var unit = Vector2.TransformNormal(Vector2.UnitX, toScreen).X;
         if (unit <= 0 || label.pin is not { } pin || Bounds(label) is not { } bounds)
         {
-            return;
+            return true;
+        }
+
+        var (pinBounds, width) = (pin.ScreenBounds, Screen.Size.X);
+        if (pinBounds.Max.X <= 0 || pinBounds.Min.X >= width)
+        {
+            return false;
         }
 
         var shifted = rect.VisualOffset.X * unit;
         var (left, right) = (bounds.Min.X - shifted, bounds.Max.X - shifted);
-        var pinX = pin.ScreenBounds.Center.X;
-        var width = Screen.Size.X;
-        var slide = pinX < 0 || pinX > width ? 0
-            : right - left > width - (2 * Margin) ? (width / 2) - ((left + right) / 2)
+        var slide = right - left > width - (2 * Margin) ? (width / 2) - ((left + right) / 2)
             : Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
         if (MathF.Abs(slide - shifted) > 0.01f)
         {
             rect.VisualOffset = rect.VisualOffset with { X = slide / unit };
         }
+
+        return true;
     }
 
     private static Rect? Bounds(MarkerLabel label)
@@ -133,9 +142,9 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            KeepInside(label);
+            var fits = KeepInside(label);
             List<Rect> lines = [.. label.Lines];
-            var isClear = !lines.Exists(line => taken.Exists(line.Overlaps));
+            var isClear = fits && !lines.Exists(line => taken.Exists(line.Overlaps));
             FadeTo(label, isClear ? 1 : 0);
             taken.AddRange(isClear ? lines : []);
             if (isClear)
