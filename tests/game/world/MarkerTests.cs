@@ -227,6 +227,27 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Fact]
+    public void ALabelBehindTheBarePinOfANearerMarkerFades()
+    {
+        var (near, far) = (Show(AddMission("near")), Show(AddMission("far")));
+        far.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 640, 120));
+        var label = far.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+
+        for (var y = 300; y <= 760; y += 20)
+        {
+            far.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(380, y, 260));
+            Host.Wait(1);
+            var behind = label.Lines.Any(line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
+            overlaps += behind ? 1 : 0;
+            Assert.True(!behind || label.Opacity == 0, $"The label shows behind the pin from {y}.");
+        }
+
+        Assert.NotEqual(0, overlaps);
+    }
+
+    [Fact]
     public void NoLabelIsShownOverTheAvatar()
     {
         Orbit.target!.LocalScale = new Vector3(8);

@@ -133,12 +133,14 @@ public sealed class MarkerLabelThinner : Component
         _nearestFirst.RemoveAll(static candidate => !candidate.Label.IsLive);
         _nearestFirst.Sort(static (one, other) =>
             one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth) : one.Order.CompareTo(other.Order));
-        for (var rank = 0; rank < _nearestFirst.Count; rank++)
+        var rank = 0;
+        foreach (var (label, _, _) in _nearestFirst)
         {
-            var label = _nearestFirst[rank].Label;
-            if (rank >= MostCandidates)
+            // A marker with nothing over it still stands in front of the labels of those behind it.
+            if (!label.HasContent || rank++ >= MostCandidates)
             {
                 FadeTo(label, 0);
+                taken.AddRange(label.HasContent || label.pin is not { } bare ? [] : [bare.ScreenBounds]);
                 continue;
             }
 
@@ -169,7 +171,7 @@ public sealed class MarkerLabelThinner : Component
 
     /// <summary>
     /// Takes the next labels of the roster that are in front of the camera, a little beyond the screen's edges too,
-    /// so that a label has been judged by the time it comes into view. One that joins or leaves meanwhile may wait
+    /// so that a label has been judged by the time it comes into view; empty ones for their pins. One that joins or leaves meanwhile may wait
     /// for the next look.
     /// </summary>
     private void GatherInView(Camera camera, IReadOnlyList<MarkerLabel> labels, int count)
@@ -178,7 +180,7 @@ public sealed class MarkerLabelThinner : Component
         for (; _nextToGather < end; _nextToGather++)
         {
             var label = labels[_nextToGather];
-            if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place && label.HasContent)
+            if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place)
             {
                 _nearestFirst.Add((label, place.Z, _nearestFirst.Count));
             }
