@@ -210,7 +210,7 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Fact]
-    public void ALabelSlidInFromTheSideDoesNotCoverItsNeighbours()
+    public void ALabelSlidInFromTheSideOverAnotherMarkerGivesWayToIt()
     {
         var markers = ((string[])["near", "far"]).Select(id => Show(AddMission(id))).ToList();
         foreach (var (marker, pinX, depth) in markers.Zip([12f, 90f], [150f, 170f]))
@@ -222,8 +222,9 @@ public sealed class MarkerTests : WorldFixture
         Host.Wait(1);
 
         var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
-        Assert.Equal([1, 0], labels.Select(label => label.Opacity));
-        Assert.Contains(labels[0].Lines, line => labels[1].Lines.Any(line.Overlaps));
+        var (slid, other) = (labels[0], markers[1]);
+        Assert.Contains(slid.Lines, line => other.Go.SceneNode.Rect!.ScreenBounds.Overlaps(line));
+        Assert.Equal([0, 1], labels.Select(label => label.Opacity));
     }
 
     [Fact]

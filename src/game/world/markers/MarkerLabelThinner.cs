@@ -146,7 +146,8 @@ public sealed class MarkerLabelThinner : Component
 
             var fits = KeepInside(label);
             List<Rect> lines = [.. label.Lines];
-            var isClear = fits && !lines.Exists(line => taken.Exists(line.Overlaps));
+            var isClear = fits && !lines.Exists(line => taken.Exists(line.Overlaps))
+                && (label.Rect.VisualOffset.X == 0 || !lines.Exists(line => CoversAnotherPin(line, label)));
             FadeTo(label, isClear ? 1 : 0);
             taken.AddRange(isClear ? lines : []);
             if (isClear)
@@ -159,6 +160,20 @@ public sealed class MarkerLabelThinner : Component
                 taken.Add(pin.ScreenBounds);
             }
         }
+    }
+
+    /// <summary>Whether a line of a label that has slid away from its pin lies over the pin of any other marker.</summary>
+    private bool CoversAnotherPin(Rect line, MarkerLabel label)
+    {
+        foreach (var (other, _, _) in _nearestFirst)
+        {
+            if (other != label && other.pin is { } pin && pin.ScreenBounds.Overlaps(line))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void FadeTo(MarkerLabel label, float opacity)
