@@ -26,6 +26,38 @@ public sealed class CameraTests : WorldFixture
     }
 
     [Theory]
+    [InlineData(-300, 0, 300, 0)]
+    [InlineData(0, -300, 0, 300)]
+    [InlineData(-40, 5, 40, -5)]
+    [InlineData(3, 2, 6, 4)]
+    public void ADragNearTheAvatarTurnsTheCameraByAtMostAQuarterTurnPer200UnitsAndBackAgain(
+        float fromX, float fromY, float toX, float toY)
+    {
+        var (from, to) = (Middle + new Vector2(fromX, fromY), Middle + new Vector2(toX, toY));
+
+        Host.Drag(from, to);
+        var turned = MathF.Abs(MathF.IEEERemainder(Angles.Y, 360));
+        Host.Drag(to, from);
+
+        Assert.InRange(turned, 0, 90 * Vector2.Distance(from, to) / 200);
+        Assert.Equal(0, MathF.IEEERemainder(Angles.Y, 360), 0.5);
+    }
+
+    [Fact]
+    public void TheCameraStaysStillUntilTheFingerHasMovedFartherThanATapMay()
+    {
+        var finger = Middle + new Vector2(-150, 100);
+        Host.Press(finger);
+        Host.MoveTo(finger + new Vector2(6, 0));
+        Host.MoveTo(finger + new Vector2(6, 8));
+        Assert.Equal(0, Angles.Y, 0.01);
+
+        Host.MoveTo(finger + new Vector2(40, 0));
+        Host.Release();
+        Assert.NotEqual(0, MathF.IEEERemainder(Angles.Y, 360), 1);
+    }
+
+    [Theory]
     [InlineData(1, 102.8, 38.4)]
     [InlineData(30, 20, 20)]
     [InlineData(-30, 200, 60)]

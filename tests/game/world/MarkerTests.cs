@@ -112,6 +112,25 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(0, rect.Pivot.Y);
     }
 
+    [Fact]
+    public void AMarkerAtTheAvatarsFootRisesOverTheBalloonThatTheAvatarSpeaksIn()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
+        var marker = Show(AddMission("plaza"));
+        marker.Root.SceneNode.Position = Orbit.target.Position;
+        Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
+        Host.Step(2);
+
+        var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
+        var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
+        Assert.True(pin.Min.Y >= bubble.Max.Y, $"The pin starts at {pin.Min.Y}, under the balloon's top at {bubble.Max.Y}.");
+
+        Host.Await(balloon.Hide());
+        Host.Step(2);
+        Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Min.Y < bubble.Max.Y);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -169,6 +188,92 @@ public sealed class MarkerTests : WorldFixture
 
         Assert.NotEqual(hidden.X, shown.X, 0.01);
         Assert.Equal(node.LocalScale.X, shown.X, 0.0001);
+    }
+
+    [Theory]
+    [InlineData(12)]
+    [InlineData(700)]
+    public void ALabelAtTheScreensSideSlidesInWholeAndGoesWithItsPin(float pinX)
+    {
+        var marker = Show(AddMission("plaza"));
+        marker.SetCaptorName("Nadie todavía");
+        var ahead = Camera.Main!.ScreenToWorld(new Vector3(pinX, 700, 160));
+        marker.Root.SceneNode.Position = ahead with { Y = 0 };
+        Host.Wait(1);
+
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+        Assert.All(label.Lines, line => Assert.InRange(line.Min.X, 0, line.Max.X));
+        Assert.All(label.Lines, line => Assert.InRange(line.Max.X, line.Min.X, Screen.Size.X));
+
+        marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(pinX < 360 ? -80 : 800, 700, 160));
+        Host.Wait(1);
+        Assert.Equal(0, label.Opacity);
+    }
+
+    [Fact]
+    public void ALabelSlidInFromTheSideOverAnotherMarkerGivesWayToIt()
+    {
+        var markers = ((string[])["near", "far"]).Select(id => Show(AddMission(id))).ToList();
+        foreach (var (marker, pinX, depth) in markers.Zip([12f, 90f], [150f, 170f]))
+        {
+            marker.SetCaptorName("Nadie todavía");
+            marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(pinX, 700, depth)) with { Y = 0 };
+        }
+
+        Host.Wait(1);
+
+        var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        var (slid, other) = (labels[0], markers[1]);
+        Assert.Contains(slid.Lines, line => other.Go.SceneNode.Rect!.ScreenBounds.Overlaps(line));
+        Assert.Equal([0, 1], labels.Select(label => label.Opacity));
+    }
+
+    [Fact]
+    public void ALabelBehindTheBarePinOfANearerMarkerFades()
+    {
+        var (near, far) = (Show(AddMission("near")), Show(AddMission("far")));
+        far.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 640, 120));
+        var label = far.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+
+        for (var y = 300; y <= 760; y += 20)
+        {
+            far.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(380, y, 260));
+            Host.Wait(1);
+            var behind = label.Lines.Any(line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
+            overlaps += behind ? 1 : 0;
+            Assert.True(!behind || label.Opacity == 0, $"The label shows behind the pin from {y}.");
+        }
+
+        Assert.NotEqual(0, overlaps);
+    }
+
+    [Fact]
+    public void NoLabelIsShownOverTheAvatar()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        Host.Step();
+        var camera = Camera.Main!;
+        var sight = Vector3.Normalize(Orbit.target.Position - camera.Node.Position with { Y = 0 });
+        var (feet, head) = (camera.WorldToScreen(Vector3.Zero), camera.WorldToScreen(Vector3.UnitY * 15));
+        var body = new Rect(new Vector2(feet.X - 10, feet.Y + 10), new Vector2(20, head.Y - feet.Y - 20));
+        var marker = Show(AddMission("plaza"));
+        marker.SetCaptorName("Nadie todavía");
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+
+        for (var metres = -80; metres <= 80; metres += 8)
+        {
+            marker.Root.SceneNode.Position = sight * metres;
+            Host.Wait(1);
+            var onAvatar = label.Lines.Any(line => line.Overlaps(body));
+            overlaps += onAvatar ? 1 : 0;
+            Assert.True(!onAvatar || label.Opacity == 0, $"The label covers the avatar from {metres} m.");
+        }
+
+        Assert.NotEqual(0, overlaps);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class MarkersInPlayTests : IDisposable
         var (near, far) = (_game.Marker("palacio"), _game.Marker("fuente"));
 
         Assert.Equal((1, 0), OpacitiesWithTheFarOneAt(new Vector3(0, 0, 4)));
-        Assert.Equal((1, 1), OpacitiesWithTheFarOneAt(new Vector3(-56, 0, 4)));
+        Assert.Equal((1, 1), OpacitiesWithTheFarOneAt(new Vector3(-40, 0, 4)));
 
         (float Near, float Far) OpacitiesWithTheFarOneAt(Vector3 offset)
         {

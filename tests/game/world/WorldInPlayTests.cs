@@ -22,6 +22,47 @@ public class WorldInPlayTests
         Assert.InRange(Vector3.Dot(avatar.Position, Camera.Main!.Node.Forward), 10, 15);
     }
 
+    [Theory]
+    [InlineData(360, 1150)]
+    [InlineData(200, 300)]
+    [InlineData(100, 150)]
+    [InlineData(330, 470)]
+    public void InTheDemoATapOnTheSkyOrTheGroundStepsForwardThoughTheFingerWobbles(float x, float y)
+    {
+        using var game = GameDriver.Demo().Start();
+        var avatar = game.Find("World3D/Avatar");
+        game.Wait(2);
+        var (start, camera) = (avatar.Position, Camera.Main!.Node);
+        var sight = Vector3.Normalize(avatar.Position - camera.Position);
+
+        var finger = new Vector2(x, y);
+        game.Press(finger);
+        game.MoveTo(finger + new Vector2(8, 0));
+        game.MoveTo(finger + new Vector2(8, 8));
+        game.Release();
+        game.Wait(2);
+
+        var step = avatar.Position - start;
+        Assert.Equal(15 * new Vector2(sight.X, sight.Z).Length(), step.Length(), 0.3);
+        Assert.Equal(1, Vector3.Dot(Vector3.Normalize(step), Vector3.Normalize(sight with { Y = 0 })), 0.01);
+    }
+
+    [Fact]
+    public void InTheDemoATapOnACoinOrAMarkerDoesNotWalk()
+    {
+        using var game = GameDriver.Demo().Start("CollectableTutorialShown.txt");
+        var avatar = game.Find("World3D/Avatar");
+        game.Wait(3);
+        var start = avatar.Position;
+
+        game.Tap(Items(game).First(TestHost.CanTap));
+        game.Wait(2);
+        game.Tap(Ambrivo.model.MissionsList().Select(mission => game.Marker(mission.id)).First(TestHost.CanTap));
+        game.Wait(2);
+
+        Assert.Equal(start, avatar.Position);
+    }
+
     [Fact]
     public void WalkingBringsItemsUpToTheCap()
     {

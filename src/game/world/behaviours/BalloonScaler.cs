@@ -12,7 +12,17 @@ public sealed class BalloonScaler : Component
 
     private TwoXOrbitGesture? cam;
 
+    /// <summary>How high its top stands over the avatar's feet, in metres, while it shows.</summary>
+    public float? HeightOver(Vector3 feet) =>
+        Node.ActiveInHierarchy && Node.Rect is { } rect
+            ? Node.Position.Y + (rect.Height * (1 - rect.Pivot.Y) * Node.WorldScale.Y) - feet.Y
+            : null;
+
     protected override void OnStart() => cam = Scene.Current.Find("Main Camera")?.Get<TwoXOrbitGesture>();
+
+    protected override void OnEnabled() => Roster<BalloonScaler>.Join(this);
+
+    protected override void OnDisabled() => Roster<BalloonScaler>.Leave(this);
 
     protected override void OnLateUpdate()
     {

@@ -6,6 +6,12 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
     /// <summary>The distances are meant for a target of scale 8.</summary>
     private const float DistancePerScale = 0.125f;
 
+    /// <summary>
+    /// Within this many screen units of the target a finger describes large angles with small moves, so there the turn
+    /// shrinks with the finger's distance to the target: it never exceeds a quarter turn per such distance moved.
+    /// </summary>
+    private const float CalmRadius = 200;
+
     public SceneNode? target;
     public float distance = 55;
     public float minDistance = 20;
@@ -40,6 +46,12 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
 
     /// <summary>The finger's angle in the previous frame; null while no drag is under way.</summary>
     private float? prevAngle;
+
+    /// <summary>The finger's distance to the target on the screen in the previous frame.</summary>
+    private float prevReach;
+
+    /// <summary>Where the finger went down, until it has moved farther than a tap may.</summary>
+    private Vector2? pressedAt;
     private float targetScale = 1;
     private float currentAngle;
     private bool _isOnAList;
@@ -140,8 +152,20 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
 
     private void Turn(Vector2? pointer, Vector3 center)
     {
+        // A tap's wobble leaves the camera still, or the world would slide under the finger and cancel the tap.
+        pressedAt = pointer is null || prevAngle is null ? pointer : pressedAt;
+        if (pressedAt is { } down && Vector2.Distance(down, pointer!.Value) < InputEvents.SCROLL_DISTANCE_THRESHOLD)
+        {
+            pointer = down;
+        }
+        else
+        {
+            pressedAt = null;
+        }
+
         var arm = pointer - cam.WorldToScreen(center).AsVector2();
         float? angle = arm is { } towards ? float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X)) : null;
+        var reach = arm?.Length() ?? 0;
         if (rotateWithHeading)
         {
             Platform.Current.Sensors.CompassEnabled = true;
@@ -149,10 +173,11 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         }
         else if (angle - prevAngle is { } turned)
         {
-            currentAngle += MathF.IEEERemainder(turned, 360) * orbitSpeed;
+            var calm = Math.Min(1, Math.Min(reach, prevReach) / CalmRadius);
+            currentAngle += MathF.IEEERemainder(turned, 360) * calm * orbitSpeed;
         }
 
-        prevAngle = angle;
+        (prevAngle, prevReach) = (angle, reach);
     }
 
     private void Zoom(InputState input)

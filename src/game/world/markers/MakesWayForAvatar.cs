@@ -29,14 +29,15 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// <summary>Lifts it as far as the avatar's offset from its foot asks; says whether it is off the ground.</summary>
     /// <param name="toAvatar">From its foot to the avatar, in its own units.</param>
     /// <param name="up">Up on the screen, in the world.</param>
-    internal bool MakeWay(Vector3 toAvatar, Vector3 up)
+    /// <param name="over">How high a balloon over the avatar reaches, in its own units; it rises over that too.</param>
+    internal bool MakeWay(Vector3 toAvatar, Vector3 up, float over = 0)
     {
         var rect = Rect;
         var closeness = Ease.InOut.At(Math.Clamp((far - toAvatar.Length()) / (far - near), 0, 1));
         if (closeness > 0 || rect.Pivot.Y != 0)
         {
             // A marker on the camera's side of the avatar starts lower on the screen, and has farther to go.
-            var rise = closeness * Math.Max(0, lift + Vector3.Dot(toAvatar, up));
+            var rise = closeness * Math.Max(0, Math.Max(lift, over) + Vector3.Dot(toAvatar, up));
             rect.Pivot = rect.Pivot with { Y = -rise / rect.Area.Height };
         }
 

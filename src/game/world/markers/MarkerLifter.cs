@@ -30,6 +30,7 @@ internal sealed class MarkerLifter : Component
         }
 
         var (at, up) = (avatar.Position, _orbit.Node.Up);
+        var over = BalloonHeight(at);
         foreach (ref var lift in _lifts.All)
         {
             if (!lift.IsPlaced)
@@ -47,9 +48,21 @@ internal sealed class MarkerLifter : Component
             var toAvatar = (at - lift.Foot) / lift.Scale;
             if (lift.IsRaised || toAvatar.LengthSquared() < lift.FarSquared)
             {
-                lift.IsRaised = lift.Marker.MakeWay(toAvatar, up);
+                lift.IsRaised = lift.Marker.MakeWay(toAvatar, up, over / lift.Scale);
             }
         }
+    }
+
+    /// <summary>How high over the avatar's feet a balloon that it speaks in reaches, in metres; 0 without one.</summary>
+    private static float BalloonHeight(Vector3 feet)
+    {
+        var height = 0f;
+        foreach (var balloon in Roster<BalloonScaler>.Members)
+        {
+            height = Math.Max(height, balloon.HeightOver(feet) ?? 0);
+        }
+
+        return height;
     }
 
     /// <summary>A marker, with where its foot was and how large it was when it last moved.</summary>
