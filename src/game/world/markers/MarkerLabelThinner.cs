@@ -186,8 +186,8 @@ public sealed class MarkerLabelThinner : Component
 
     /// <summary>
     /// Takes the next labels of the roster that are in front of the camera, a little beyond the screen's edges too,
-    /// so that a label has been judged by the time it comes into view; empty ones for their pins. One that joins or leaves meanwhile may wait
-    /// for the next look.
+    /// so that a label has been judged by the time it comes into view; empty ones for their pins. One that joins or
+    /// leaves meanwhile may wait for the next look.
     /// </summary>
     private void GatherInView(Camera camera, IReadOnlyList<MarkerLabel> labels, int count)
     {
