@@ -58,13 +58,13 @@ public sealed class SplashScreenCollaborator
 
     public void ShowLogo()
     {
-        Log.Info("ShowLogo");
+        Log.Debug("ShowLogo");
         logo.SetActive(true);
         logoPromise.Follow(Async.Wait(PageSeconds));
     }
 
     public void ShowSponsors() => sponsorsPromise.Follow(
-        Promise.Attempt(ShowSponsorsPage).Then(() => Log.Info("Logos shown")));
+        Promise.Attempt(ShowSponsorsPage).Then(() => Log.Debug("Logos shown")));
 
     public void ShowProgress(bool visible)
     {
@@ -132,7 +132,7 @@ public sealed class SplashScreenCollaborator
 
     private Promise ShowSponsorsPage()
     {
-        Log.Info("Show Sponsors");
+        Log.Debug("Show Sponsors");
         logo.SetText(LoadingText, Tfields.LOADING_GAME_01);
         var hasSponsors = !string.IsNullOrEmpty(Config.sponsorsImageUrl);
         logo.SetActive(SponsorsPage, hasSponsors);

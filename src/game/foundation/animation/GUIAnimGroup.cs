@@ -24,7 +24,7 @@ public class GUIAnimGroup
     public GUIAnimGroup DontStartsWith(string prefix) => Where(path =>
     {
         var startsWithPrefix = path.StartsWith(prefix, StringComparison.Ordinal);
-        Log.Info($"{path} {startsWithPrefix}");
+        Log.Debug($"{path} {startsWithPrefix}");
         return !startsWithPrefix;
     });
 

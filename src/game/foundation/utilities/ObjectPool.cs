@@ -47,12 +47,12 @@ public class ObjectPool<T> where T : Recyclable
     {
         if (Objects.Count == MaxSize)
         {
-            Log.Info($"destroy -->{Objects.Count}");
+            Log.Debug($"destroy -->{Objects.Count}");
             DestroyMethod?.Invoke(obj);
             return;
         }
 
         Objects.Add(obj);
-        Log.Info($"Count {Objects.Count}");
+        Log.Debug($"Count {Objects.Count}");
     }
 }

@@ -7,19 +7,19 @@ public sealed class Clickable : Component, IPressHandler
 
     void IPressHandler.OnPress(Vector2 screenPoint)
     {
-        Log.Info("OnPointerDown!");
+        Log.Debug("OnPointerDown!");
         if (Node.Get<Collider>() is not null)
         {
-            Log.Info("Clicked with OnMouseDown!");
-            Log.Info("Clicked with OnMouseOver!");
+            Log.Debug("Clicked with OnMouseDown!");
+            Log.Debug("Clicked with OnMouseOver!");
         }
     }
 
-    void IPressHandler.OnRelease() => Log.Info("OnPointerUp!");
+    void IPressHandler.OnRelease() => Log.Debug("OnPointerUp!");
 
     void IPressHandler.OnClick(Vector2 screenPoint)
     {
-        Log.Info("Clicked!");
+        Log.Debug("Clicked!");
         onClicked.Dispatch();
     }
 }

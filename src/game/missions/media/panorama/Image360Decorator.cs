@@ -48,7 +48,7 @@ public sealed class Image360Decorator
             texture = WebRequest.IsWebAddress(imageUrl) ? image : null;
             Show(image);
             rendered.Resolve();
-            Log.Info("Image 360 rendered");
+            Log.Debug("Image 360 rendered");
         });
         return rendered;
     }

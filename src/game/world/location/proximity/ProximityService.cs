@@ -112,7 +112,7 @@ public sealed class ProximityService(LocationProvider locationProvider, Coordina
             && LocationProviderUtils.UsesFloors(Ambrivo.model.config.locationProviderType))
         {
             var floor = (int)current.altitude;
-            Log.Info($"FLOOR CHANGED {floor}");
+            Log.Debug($"FLOOR CHANGED {floor}");
             onFloorChanged.Dispatch(floor);
         }
     }
