@@ -142,9 +142,24 @@ public sealed class NoticeTests : PopupTest
         }
     }
 
-    private void ShowLongDescription(Action onClosed)
+    [Theory]
+    [InlineData(60)]
+    [InlineData(3)]
+    public void AQuickLongSwipeDownFromTheTopClosesTheDescriptionWhateverItsLength(int sentences)
     {
-        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", 60));
+        var closings = 0;
+        ShowLongDescription(() => closings++, sentences);
+        Settle();
+
+        var firstLine = new Vector2(Screen.Size.X / 2, Host.Find("content/description").Rect!.ScreenBounds.Max.Y - 24);
+        Host.Drag(firstLine, firstLine - new Vector2(0, 400), seconds: 0.2);
+        Host.Wait(1);
+        Assert.Equal(1, closings);
+    }
+
+    private void ShowLongDescription(Action onClosed, int sentences = 60)
+    {
+        var words = string.Concat(Enumerable.Repeat("Su torre marca <b>las horas</b> de la villa. ", sentences));
         var popup = new InformationPopup(View("popups/popup_brick_text"), "Palacio del Reloj", words);
         popup.OnClosed.Add(onClosed);
         Host.Await(popup.Show());

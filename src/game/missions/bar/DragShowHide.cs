@@ -9,7 +9,8 @@ public sealed class DragShowHide : UIComponent
     private readonly Signal _onHidden = new();
     private bool _enabled;
     private bool scrolling;
-    private Vector2 _pressPoint;
+    // Judged at the press: a quick drag has the scroll view pull the content away before its first frame arrives here.
+    private bool? _atRestAtPress;
 
     public enum DRAG_DIRECTION
     {
@@ -60,8 +61,8 @@ public sealed class DragShowHide : UIComponent
     protected override void OnStart()
     {
         Scroll.Enabled = false;
-        InputEvents.AddOnClickOrTapStart(Content, point => _pressPoint = point);
-        InputEvents.AddOnClickOrTap(Content, OnReleased);
+        InputEvents.AddOnClickOrTapStart(Content, () => _atRestAtPress = IsAtRest);
+        InputEvents.AddOnClickOrTap(Content, Show);
         InputEvents.AddOnDrag(Content, OnDrag);
     }
 
@@ -73,23 +74,16 @@ public sealed class DragShowHide : UIComponent
         }
     }
 
-    // A sideways drag moves nothing, and so it arrives as a tap.
-    private void OnReleased(Vector2 point)
-    {
-        if (Vector2.Distance(point, _pressPoint) < InputEvents.SCROLL_DISTANCE_THRESHOLD)
-        {
-            Show();
-        }
-    }
-
     private void OnDrag(DragPositions positions)
     {
+        var atRest = _atRestAtPress ?? IsAtRest;
+        _atRestAtPress = null;
         switch (GetDirection(positions))
         {
             case DRAG_DIRECTION.UP:
                 Show();
                 break;
-            case DRAG_DIRECTION.DOWN when _enabled && !scrolling && IsAtRest:
+            case DRAG_DIRECTION.DOWN when _enabled && !scrolling && atRest:
                 HideScroll().Done(_onHidden.Dispatch);
                 break;
         }
