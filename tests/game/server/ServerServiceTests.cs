@@ -69,14 +69,15 @@ public sealed class ServerServiceTests : FacadeTest
     public void WhatTheServerSaysReachesTheLogWithItsControlCharactersEscaped()
     {
         _ = new ServerCrashReporter(Server);
-        Hosted.Config["appFilters"] = new JsonObject { ["filters"] = new JsonArray("none", "bell\0\b\r\u001b[2J") };
+        const string forged = "bell\0\b\u001b[2J\t\r\n12:00:00 error   FAKE-LINE";
+        Hosted.Config["appFilters"] = new JsonObject { ["filters"] = new JsonArray("none", forged) };
 
         StartPlaying();
 
         var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"];
-        Assert.Equal("Filter 'bell\0\b\r\u001b[2J' does not exist", report);
+        Assert.Equal($"Filter '{forged}' does not exist", report);
         Assert.Equal(
-            @"ExperienceConfig: Filter 'bell\u0000\u0008\u000d\u001b[2J' does not exist",
+            @"ExperienceConfig: Filter 'bell\u0000\u0008\u001b[2J\u0009\u000d\u000a12:00:00 error   FAKE-LINE' does not exist",
             Assert.Single(Host.Log.Warnings));
     }
 
