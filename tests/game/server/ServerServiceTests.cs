@@ -38,6 +38,23 @@ public sealed class ServerServiceTests : FacadeTest
         Assert.False(Host.IsShown(RetryButton));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("\"\"")]
+    [InlineData("""{"error": "busy"}""")]
+    public void AnEmptyMissionsReplyServesThisRunOnlySoTheNextStartAsksAgain(string reply)
+    {
+        Backend.Break(Call.Missions, Fault.Reply(reply), times: 1);
+        Host.Await(Server.InitializePointsData());
+        Assert.Empty(Ambrivo.model.MissionsList());
+
+        Host.Await(NextStart().GetMissionsData());
+        var missions = Host.Await(NextStart().GetMissionsData());
+
+        Assert.NotEmpty(missions.missions);
+        Assert.Equal(2, CountOf(Call.Missions));
+    }
+
     [Fact]
     public void MissionsTooLongToTakeAreAskedForOnceBeforeTheRetry()
     {
@@ -192,4 +209,7 @@ public sealed class ServerServiceTests : FacadeTest
 
         Assert.Equal((0, 2), (Profile.collectedItems, CountOf(Call.ModifyCollectable)));
     }
+
+    /// <summary>The web client of a later start, over the same data folder.</summary>
+    private WebServerApi NextStart() => new(Backend.Address, Fair);
 }
