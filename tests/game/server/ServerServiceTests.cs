@@ -55,6 +55,38 @@ public sealed class ServerServiceTests : FacadeTest
         Assert.Equal(2, CountOf(Call.Missions));
     }
 
+    [Theory]
+    [InlineData("status", "status 503")]
+    [InlineData("stall", "no reply in time")]
+    [InlineData("drop", "no connection")]
+    [InlineData("empty", "the reply could not be read (The reply holds no ExperienceConfig)")]
+    [InlineData("rubbish", "the reply could not be read (")]
+    [InlineData("huge", "the reply was refused as too large")]
+    public void AStartUpFetchThatFailsLogsItsPathAndCauseOncePerAttempt(string fault, string cause)
+    {
+        Backend.Break(Call.Config, fault switch
+        {
+            "status" => Fault.Status(503, "busy"),
+            "stall" => Fault.Stall,
+            "drop" => Fault.Drop,
+            "empty" => Fault.Reply(""),
+            "rubbish" => Fault.Rubbish,
+            _ => Fault.Reply(new string(' ', WebRequest.DefaultMaxReplyBytes + 1)),
+        });
+        var loaded = Server.InitializeConfigData();
+        AwaitRetry();
+        Host.Tap(RetryButton);
+        AwaitRetry();
+
+        var warnings = Host.Log.Warnings.ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, warning => Assert.StartsWith($"/experience/{Fair}/config failed: {cause}", warning));
+        Backend.Mend(Call.Config);
+        Host.Tap(RetryButton);
+        Host.Await(loaded);
+        Assert.Equal(2, Host.Log.Warnings.Count());
+    }
+
     [Fact]
     public void MissionsTooLongToTakeAreAskedForOnceBeforeTheRetry()
     {
@@ -209,6 +241,9 @@ public sealed class ServerServiceTests : FacadeTest
 
         Assert.Equal((0, 2), (Profile.collectedItems, CountOf(Call.ModifyCollectable)));
     }
+
+    /// <summary>Waits out every attempt of a request that stalls.</summary>
+    private void AwaitRetry() => Host.WaitUntil(() => Host.IsShown(RetryButton), 60, "the retry popup");
 
     /// <summary>The web client of a later start, over the same data folder.</summary>
     private WebServerApi NextStart() => new(Backend.Address, Fair);
