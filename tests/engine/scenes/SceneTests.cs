@@ -38,7 +38,9 @@ public sealed class SceneTests : IDisposable
         _host.Step();
 
         Assert.Contains("update", diary.Entries);
-        Assert.Contains("Faulty.OnUpdate", Assert.Single(_host.Log.Errors));
+        var lines = Assert.Single(_host.Log.Errors).Split('\n');
+        Assert.Equal(@"System.InvalidOperationException: quoted\u000d\u000a12:00:00 error   FAKE-LINE", lines[0]);
+        Assert.Contains(lines[1..], line => line.TrimStart().StartsWith("at ") && line.Contains("Faulty.OnUpdate"));
     }
 
     [Fact]
@@ -171,6 +173,7 @@ public sealed class SceneTests : IDisposable
 
     private sealed class Faulty : Component
     {
-        protected override void OnUpdate() => throw new InvalidOperationException();
+        protected override void OnUpdate() =>
+            throw new InvalidOperationException("quoted\r\n12:00:00 error   FAKE-LINE");
     }
 }

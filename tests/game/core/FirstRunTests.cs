@@ -60,11 +60,13 @@ public sealed class FirstRunTests
     public void AFailedLoginWaitsForTheSponsorsAndComesBackUntilItSucceeds()
     {
         using var game = GameDriver.Sample();
-        game.Backend.Break(Call.Login, Fault.Status(500));
+        game.Backend.Break(Call.Login, Fault.Crash);
         game.LaunchAsReturningPlayer();
 
         game.Find(Retry);
         Assert.Contains("Logos shown", game.Log.Lines);
+        Assert.Equal("/login failed: status 500", Assert.Single(game.Log.Warnings));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(game.Device.Id));
         game.Tap(Retry);
         game.Find(Retry);
 

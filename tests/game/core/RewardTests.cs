@@ -5,6 +5,7 @@ public sealed class RewardTests
     private const string Palace = "Palacio del Reloj";
     private const string ObjectivePopup = "objective_accomplished(Clone)";
     private const string Banner = "notification(Clone)/content";
+    private const string Card = "mission_POI_enter(Clone)";
 
     [Fact]
     public void ACheckInScoresThenShowsItsPopupThenTheMission()
@@ -24,6 +25,25 @@ public sealed class RewardTests
         game.Tap($"{ObjectivePopup}/Button");
         game.WaitUntil(() => heard.Contains("muelle followed up"));
         Assert.Equal("muelle", game.MissionBar.SelectedMission?.id);
+    }
+
+    [Fact]
+    public void TheBackKeyUnderACheckInsPopupLeavesTheMissionsCardThatCameAfterIt()
+    {
+        using var game = GameDriver.Sample().Start();
+        game.WalkTo("muelle");
+        game.Tap(game.Marker("muelle"));
+        game.Find(ObjectivePopup);
+        game.Find(Card);
+
+        game.Back();
+
+        Assert.True(game.IsShown(Card) && game.IsShown(ObjectivePopup));
+        game.Tap("Button_exit_yes");
+        game.Tap($"{ObjectivePopup}/Button");
+        game.WaitUntil(() => !game.IsShown(ObjectivePopup));
+        game.Back();
+        Assert.False(game.IsShown(Card));
     }
 
     [Fact]

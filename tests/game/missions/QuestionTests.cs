@@ -46,6 +46,31 @@ public sealed class QuestionTests : TownTest
         Game.WaitUntil(() => TriviaIsDone);
     }
 
+    [Theory]
+    [InlineData("objective_accomplished(Clone)", true)]
+    [InlineData("popup_error(Clone)", false)]
+    public void TheBackKeyUnderAPopupItCannotCloseLeavesTheDialogBehindIt(string popup, bool reportArrives)
+    {
+        StartObjective("palacio", ObjectiveType.trivial);
+        if (!reportArrives)
+        {
+            Game.Backend.Stop();
+        }
+
+        AnswerTrivia();
+        Game.Find(popup);
+        Game.Back();
+        Game.Wait(1);
+
+        Assert.True(Game.IsShown(popup));
+        Assert.True(Game.IsShown(Dialog));
+        Game.Tap("Button_exit_yes");
+        Game.Tap($"{popup}/{(reportArrives ? "Button" : "base/Button")}");
+        Game.Wait(1);
+        Game.Back();
+        Game.WaitUntil(() => !Game.IsShown(Dialog));
+    }
+
     [Fact]
     public void APictureThatArrivesAfterTheRightAnswerFitsIntoTheResultsCopy()
     {

@@ -38,6 +38,55 @@ public sealed class ServerServiceTests : FacadeTest
         Assert.False(Host.IsShown(RetryButton));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("\"\"")]
+    [InlineData("""{"error": "busy"}""")]
+    public void AnEmptyMissionsReplyServesThisRunOnlySoTheNextStartAsksAgain(string reply)
+    {
+        Backend.Break(Call.Missions, Fault.Reply(reply), times: 1);
+        Host.Await(Server.InitializePointsData());
+        Assert.Empty(Ambrivo.model.MissionsList());
+
+        Host.Await(NextStart().GetMissionsData());
+        var missions = Host.Await(NextStart().GetMissionsData());
+
+        Assert.NotEmpty(missions.missions);
+        Assert.Equal(2, CountOf(Call.Missions));
+    }
+
+    [Theory]
+    [InlineData("status", "status 503")]
+    [InlineData("stall", "no reply in time")]
+    [InlineData("drop", "no connection")]
+    [InlineData("empty", "the reply could not be read (The reply holds no ExperienceConfig)")]
+    [InlineData("rubbish", "the reply could not be read (")]
+    [InlineData("huge", "the reply was refused as too large")]
+    public void AStartUpFetchThatFailsLogsItsPathAndCauseOncePerAttempt(string fault, string cause)
+    {
+        Backend.Break(Call.Config, fault switch
+        {
+            "status" => Fault.Status(503, "busy"),
+            "stall" => Fault.Stall,
+            "drop" => Fault.Drop,
+            "empty" => Fault.Reply(""),
+            "rubbish" => Fault.Rubbish,
+            _ => Fault.Reply(new string(' ', WebRequest.DefaultMaxReplyBytes + 1)),
+        });
+        var loaded = Server.InitializeConfigData();
+        AwaitRetry();
+        Host.Tap(RetryButton);
+        AwaitRetry();
+
+        var warnings = Host.Log.Warnings.ToList();
+        Assert.Equal(2, warnings.Count);
+        Assert.All(warnings, warning => Assert.StartsWith($"/experience/{Fair}/config failed: {cause}", warning));
+        Backend.Mend(Call.Config);
+        Host.Tap(RetryButton);
+        Host.Await(loaded);
+        Assert.Equal(2, Host.Log.Warnings.Count());
+    }
+
     [Fact]
     public void MissionsTooLongToTakeAreAskedForOnceBeforeTheRetry()
     {
@@ -69,14 +118,15 @@ public sealed class ServerServiceTests : FacadeTest
     public void WhatTheServerSaysReachesTheLogWithItsControlCharactersEscaped()
     {
         _ = new ServerCrashReporter(Server);
-        Hosted.Config["appFilters"] = new JsonObject { ["filters"] = new JsonArray("none", "bell\0\b\r\u001b[2J") };
+        const string forged = "bell\0\b\u001b[2J\t\r\n12:00:00 error   FAKE-LINE";
+        Hosted.Config["appFilters"] = new JsonObject { ["filters"] = new JsonArray("none", forged) };
 
         StartPlaying();
 
         var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"];
-        Assert.Equal("Filter 'bell\0\b\r\u001b[2J' does not exist", report);
+        Assert.Equal($"Filter '{forged}' does not exist", report);
         Assert.Equal(
-            @"ExperienceConfig: Filter 'bell\u0000\u0008\u000d\u001b[2J' does not exist",
+            @"ExperienceConfig: Filter 'bell\u0000\u0008\u001b[2J\u0009\u000d\u000a12:00:00 error   FAKE-LINE' does not exist",
             Assert.Single(Host.Log.Warnings));
     }
 
@@ -191,4 +241,10 @@ public sealed class ServerServiceTests : FacadeTest
 
         Assert.Equal((0, 2), (Profile.collectedItems, CountOf(Call.ModifyCollectable)));
     }
+
+    /// <summary>Waits out every attempt of a request that stalls.</summary>
+    private void AwaitRetry() => Host.WaitUntil(() => Host.IsShown(RetryButton), 60, "the retry popup");
+
+    /// <summary>The web client of a later start, over the same data folder.</summary>
+    private WebServerApi NextStart() => new(Backend.Address, Fair);
 }

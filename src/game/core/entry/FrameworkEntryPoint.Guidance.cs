@@ -62,7 +62,8 @@ public sealed partial class FrameworkEntryPoint
 
         if (HasToShowInitialNarrator())
         {
-            new CharacterInformationCollaborator(sceneGO).ShowCharacterPopup("introduction");
+            var narrator = new CharacterInformationCollaborator(sceneGO);
+            _popups.Enqueue(() => narrator.ShowCharacterPopup("introduction"));
         }
 
         if (HasToShowCollectableTutorial())

@@ -43,11 +43,16 @@ public sealed partial class FrameworkEntryPoint
         ReadyToPlay();
     }
 
-    private void StartQuestionnaire() => new QuizCollaborator(_server, _overRoot, playerProfile.name).ShowQuiz().Done(() =>
+    /// <summary>Asks its questions once the introduction has been read, rather than under it.</summary>
+    private void StartQuestionnaire()
     {
-        InteractionSystem.EnableInteraction();
-        askForPersonalDataCollaborator.AskIfNeeded();
-    });
+        var questionnaire = new QuizCollaborator(_server, _overRoot, playerProfile.name);
+        _popups.Enqueue(questionnaire.ShowQuiz).Done(() =>
+        {
+            InteractionSystem.EnableInteraction();
+            askForPersonalDataCollaborator.AskIfNeeded();
+        });
+    }
 
     private void ReadyToPlay()
     {

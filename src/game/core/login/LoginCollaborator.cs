@@ -15,12 +15,13 @@ public class LoginCollaborator(
     protected Promise<LoginData> TryLogin() => loginService.Login();
 
     protected Promise<LoginData> OnLoginFailed(Exception error) => error is UserNotExistsException
-        ? Promise.Resolved().Then(AcceptLegalApprovals).Then(CreateUser).Recover(_ => OfferRetry())
-        : OfferRetry();
+        ? Promise.Resolved().Then(AcceptLegalApprovals).Then(CreateUser).Recover(OfferRetry)
+        : OfferRetry(error);
 
     // The retry is the whole login, because a creation whose reply was lost may have made the user all the same.
-    private Promise<LoginData> OfferRetry()
+    private Promise<LoginData> OfferRetry(Exception error)
     {
+        FailedRequest.LogRetried(error);
         var retried = new Promise<LoginData>();
         errorService.OnError(() => retried.Follow(Login()));
         return retried;

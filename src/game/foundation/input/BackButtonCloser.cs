@@ -1,6 +1,11 @@
 namespace Game.Foundation;
 
 /// <summary>The stack of open screens, of which the back key closes the newest that is visible.</summary>
+/// <remarks>
+/// A popup that the back key cannot close is listed too while it is shown, so that the key never acts on a screen that
+/// the popup is drawn over: the key then asks the application-close target, as it does with no screen open. A popup
+/// within a screen's own view is that screen's, and leaves it to the key.
+/// </remarks>
 public sealed class BackButtonCloser
 {
     /// <summary>A press this soon after the stack has changed is held back, to meet a settled screen.</summary>
@@ -28,6 +33,14 @@ public sealed class BackButtonCloser
 
     public static void Remove(IClosable closable) => Modify().closables.Remove(closable);
 
+    /// <summary>Keeps the back key off every screen opened before this popup, for as long as the popup is shown.</summary>
+    public static void Cover(AccesibleUI popup)
+    {
+        var stack = Modify();
+        stack.closables.RemoveAll(closable => closable is Covering covering && covering.Ui().Equals(popup));
+        stack.closables.Add(new Covering(popup));
+    }
+
     /// <summary>Sets what the back key closes when no screen is open.</summary>
     public static void OnApplicationClose(IClosable closable) => Modify().applicationClose = closable;
 
@@ -35,7 +48,7 @@ public sealed class BackButtonCloser
     public static void CloseAll()
     {
         var stack = Local.Value;
-        foreach (var closable in stack.closables.Where(IsVisible).Reverse().ToList())
+        foreach (var closable in stack.closables.Where(IsVisible).Where(IsClosable).Reverse().ToList())
         {
             stack.Close(closable);
         }
@@ -48,6 +61,64 @@ public sealed class BackButtonCloser
     }
 
     private static bool IsVisible(IClosable closable) => closable.Ui().activeInHierarchy;
+
+    private static bool IsClosable(IClosable closable) => closable is not Covering;
+
+    /// <summary>Whether a popup that closes nothing is drawn over the screen.</summary>
+    /// <remarks>Of two canvases of one order, the one listed later counts as drawn later.</remarks>
+    private bool IsCovered(IClosable screen)
+    {
+        var view = screen.Ui().SceneNode;
+        return closables.Exists(closable => closable is Covering && IsVisible(closable)
+            && !closable.Ui().SceneNode.IsWithin(view)
+            && (DrawnLater(closable.Ui().SceneNode, view)
+                ?? closables.LastIndexOf(closable) > closables.LastIndexOf(screen)));
+    }
+
+    /// <summary>Whether the node is drawn after the other; null when their canvases share an order.</summary>
+    private static bool? DrawnLater(SceneNode node, SceneNode other)
+    {
+        var (canvas, otherCanvas) = (CanvasOf(node), CanvasOf(other));
+        if (canvas != otherCanvas)
+        {
+            var (order, otherOrder) = (canvas?.Get<Canvas>()?.Order ?? 0, otherCanvas?.Get<Canvas>()?.Order ?? 0);
+            return order == otherOrder ? null : order > otherOrder;
+        }
+
+        // Within a canvas, what comes later in the tree is drawn later, and a child after its parent.
+        var (path, otherPath) = (PathOf(node), PathOf(other));
+        var shared = 0;
+        while (shared < path.Count && shared < otherPath.Count && path[shared] == otherPath[shared])
+        {
+            shared++;
+        }
+
+        if (shared == 0)
+        {
+            return null;
+        }
+
+        return shared == otherPath.Count
+            || (shared < path.Count
+                && IndexIn(path[shared - 1], path[shared]) > IndexIn(path[shared - 1], otherPath[shared]));
+    }
+
+    private static SceneNode? CanvasOf(SceneNode node) =>
+        node.Get<Canvas>() is not null ? node : node.Parent is { } parent ? CanvasOf(parent) : null;
+
+    private static List<SceneNode> PathOf(SceneNode node)
+    {
+        var path = new List<SceneNode>();
+        for (SceneNode? step = node; step is not null; step = step.Parent)
+        {
+            path.Insert(0, step);
+        }
+
+        return path;
+    }
+
+    private static int IndexIn(SceneNode parent, SceneNode child) =>
+        parent.Children.Select((each, index) => (each, index)).First(pair => pair.each == child).index;
 
     private void OnPressed()
     {
@@ -68,7 +139,8 @@ public sealed class BackButtonCloser
 
     private void onClick()
     {
-        if (closables.FindLast(IsVisible) is { } newest)
+        if (closables.FindLast(closable => IsClosable(closable) && IsVisible(closable)) is { } newest
+            && !IsCovered(newest))
         {
             Close(newest);
         }
@@ -85,4 +157,14 @@ public sealed class BackButtonCloser
     }
 
     private void Purgue() => closables.RemoveAll(closable => closable.Ui().IsDestroyed());
+
+    /// <summary>A popup on the stack that closes nothing.</summary>
+    private sealed class Covering(AccesibleUI popup) : IClosable
+    {
+        public void Close()
+        {
+        }
+
+        public AccesibleUI Ui() => popup;
+    }
 }

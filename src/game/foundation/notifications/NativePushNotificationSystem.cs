@@ -71,7 +71,7 @@ public sealed class NativePushNotificationSystem : NotificationSystem
         }
         catch (Exception error)
         {
-            Log.Error($"Error with {operation} {error.StackTrace}");
+            Log.Error($"Error with {operation}", error);
         }
     }
 

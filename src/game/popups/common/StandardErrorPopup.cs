@@ -1,6 +1,7 @@
 namespace Game.Popups;
 
 /// <summary>A message that shows as soon as it is made, with one button whose effect is up to its owner.</summary>
+/// <remarks>The back key cannot close it, nor may it close what the message stands over.</remarks>
 public sealed class StandardErrorPopup
 {
     private const string Title = "base/title";
@@ -20,16 +21,29 @@ public sealed class StandardErrorPopup
         ui.SetText(Title, title);
         ui.SetText(Message, value);
         ApplyColors(Ambrivo.model.config.appColors);
+        BackButtonCloser.Cover(ui);
     }
 
     public ISignal OnButtonPressed => onButtonPressed;
 
-    public void Show() => ui.ActivateAndMoveIn();
+    public void Show()
+    {
+        BackButtonCloser.Cover(ui);
+        ui.ActivateAndMoveIn();
+    }
 
     public void Hide() => ui.MoveOutAndDeactivate();
 
     /// <summary>Shows or hides the view at once, without animation.</summary>
-    public void SetActive(bool active) => ui.SetActive(active);
+    public void SetActive(bool active)
+    {
+        if (active)
+        {
+            BackButtonCloser.Cover(ui);
+        }
+
+        ui.SetActive(active);
+    }
 
     public void Destroy()
     {

@@ -21,10 +21,12 @@ public abstract class RewardPopup
     protected static bool GivesTickets => Ambrivo.model.config.contestConfig.enabledTicketDelivery;
 
     /// <summary>Comes to the front, or a screen that opened while the popup waited would hide it.</summary>
+    /// <remarks>The back key cannot close it, nor may it close what the popup stands over.</remarks>
     protected void Activate()
     {
         Ui.SetSiblingIndex(Ui.Parent.ChildCount() - 1);
         Ui.SetActive(true);
+        BackButtonCloser.Cover(Ui);
     }
 
     protected void LabelButton() => Ui.SetButton(Confirm, Tfields.OK, Colors.uiPrimaryColor);

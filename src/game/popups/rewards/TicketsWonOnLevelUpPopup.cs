@@ -25,7 +25,11 @@ public sealed class TicketsWonOnLevelUpPopup
     /// <summary>Carries whether the visitor is willing to see the advice again.</summary>
     public ISignalR<bool> OnButtonClicked => onButtonClicked;
 
-    public void Show() => ui.MoveAllIn();
+    public void Show()
+    {
+        BackButtonCloser.Cover(ui);
+        ui.MoveAllIn();
+    }
 
     public Promise HideAndDestroy()
     {

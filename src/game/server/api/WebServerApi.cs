@@ -12,8 +12,11 @@ public sealed partial class WebServerApi(string baseUrl, string experienceId) : 
     public Promise<TranslationEntries> GetTranslations() =>
         _backend.GetList<TranslationEntries>($"/experience/{experienceId}/translations");
 
+    /// <summary>An empty reply, or one that is no list of missions, is not kept, so that the next start asks again.</summary>
     public Promise<MissionCollection> GetMissionsData() => missionCache.GetAsync(
-        $"missions_{experienceId}", () => _backend.GetList<MissionCollection>($"/v2/experience/{experienceId}/poi"));
+        $"missions_{experienceId}",
+        () => _backend.GetList<MissionCollection>($"/v2/experience/{experienceId}/poi"),
+        reply => reply.missions.Count > 0);
 
     public Promise<Folder> GetExperienceDirectories() =>
         _backend.GetList<Folder>($"/experience/{experienceId}/thedirectory");

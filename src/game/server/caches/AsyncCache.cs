@@ -18,6 +18,17 @@ public abstract class AsyncCache<T>(int timeToLive) where T : class
     public virtual Promise<T> GetAsync(string key, Func<Promise<T>> nonCachedGetter) =>
         GetAsync(key, nonCachedGetter, value => WriteEntry(key, value));
 
+    /// <summary>As <see cref="GetAsync(string, Func{Promise{T}})"/>, keeping only the replies that pass the test.</summary>
+    /// <remarks>A reply that fails it is still served, to this caller alone.</remarks>
+    public Promise<T> GetAsync(string key, Func<Promise<T>> nonCachedGetter, Func<T, bool> isWorthKeeping) =>
+        GetAsync(key, nonCachedGetter, value =>
+        {
+            if (isWorthKeeping(value))
+            {
+                WriteEntry(key, value);
+            }
+        });
+
     public void WriteEntry(string key, T value) => WriteData(key, Json.Write(value));
 
     protected void WriteData(string key, string data) => WriteKey(key, new CacheEntry(key, CurrentTimeMillis(), data));

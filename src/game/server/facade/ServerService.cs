@@ -66,8 +66,9 @@ public sealed partial class ServerService(AmbrivoApi api, AccesibleUI overRoot)
 
     private Promise AskForTranslations() => UntilSuccess(Api.GetTranslations).Then(Translations.LoadTranslationData);
 
-    private Promise<T> UntilSuccess<T>(Func<Promise<T>> request) => request().Recover(_ =>
+    private Promise<T> UntilSuccess<T>(Func<Promise<T>> request) => request().Recover(error =>
     {
+        FailedRequest.LogRetried(error);
         var retried = new Promise<T>();
         ShowRetryPopup(() => retried.Follow(UntilSuccess(request)));
         return retried;

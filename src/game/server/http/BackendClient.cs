@@ -10,34 +10,34 @@ namespace Game.Server;
 internal sealed class BackendClient(string baseUrl)
 {
     public Promise<T> Get<T>(FormattableString path) where T : class =>
-        At(path, HttpClient.GetUrlAsync<T>).Then(Required);
+        At(path, url => HttpClient.GetUrlAsync<T>(url).Then(Required));
 
     /// <summary>For a record that is a list at heart, which the back end may leave out when it is empty.</summary>
     public Promise<T> GetList<T>(FormattableString path) where T : class, new() =>
-        At(path, HttpClient.GetUrlAsync<T>).Select(OrEmpty);
+        At(path, url => HttpClient.GetUrlAsync<T>(url).Select(OrEmpty));
 
-    public Promise<int> GetInteger(FormattableString path) =>
-        At(path, HttpClient.GetUrlAsync).Select(body => int.Parse(body, CultureInfo.InvariantCulture));
+    public Promise<int> GetInteger(FormattableString path) => At(
+        path, url => HttpClient.GetUrlAsync(url).Select(body => int.Parse(body, CultureInfo.InvariantCulture)));
 
     public Promise<string> Post(FormattableString path, WebForm form) =>
         At(path, url => HttpClient.PostUrlAsync(url, form));
 
     public Promise<T> Post<T>(FormattableString path, WebForm form) where T : class =>
-        Post(path, form).Then(body => Required(ParsedForm<T>(body)));
+        At(path, url => HttpClient.PostUrlAsync(url, form).Then(body => Required(ParsedForm<T>(body))));
 
     /// <inheritdoc cref="GetList{T}"/>
     public Promise<T> PostList<T>(FormattableString path, WebForm form) where T : class, new() =>
-        Post(path, form).Select(body => OrEmpty(ParsedForm<T>(body)));
+        At(path, url => HttpClient.PostUrlAsync(url, form).Select(body => OrEmpty(ParsedForm<T>(body))));
 
     /// <summary>Posts without a body.</summary>
     public Promise<T> Post<T>(FormattableString path) where T : class =>
-        At(path, HttpClient.SendObjectToEndpoint<T>).Then(Required);
+        At(path, url => HttpClient.SendObjectToEndpoint<T>(url).Then(Required));
 
     public Promise PostJson(FormattableString path, object? body, LoginData? bearer = null) =>
         At(path, url => HttpClient.SendObjectToEndpoint(url, body, bearer is null ? null : $"Bearer {bearer.token}"));
 
     public Promise<T> PostJson<T>(FormattableString path, object body) where T : class =>
-        At(path, url => HttpClient.SendObjectToEndpoint<T>(url, body, null)).Then(Required);
+        At(path, url => HttpClient.SendObjectToEndpoint<T>(url, body, null).Then(Required));
 
     private static T OrEmpty<T>(T? record) where T : class, new() => record ?? new T();
 
@@ -47,13 +47,20 @@ internal sealed class BackendClient(string baseUrl)
     private static Promise<T> Required<T>(T? record) where T : class =>
         record is null ? Promise.Rejected<T>(new EmptyReplyException(typeof(T))) : Promise.Resolved(record);
 
+    /// <summary>Runs the request at the path, and marks what it fails with with the path, for the log.</summary>
     private Promise<T> At<T>(FormattableString path, Func<string, Promise<T>> request)
     {
         var segments = Array.ConvertAll(
             path.GetArguments(),
             value => Uri.EscapeDataString(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""));
-        return segments.FirstOrDefault(segment => segment is "." or "..") is { } dots
-            ? Promise.Rejected<T>(new ArgumentException($"\"{dots}\" cannot be an id in an address", nameof(path)))
-            : request(baseUrl + string.Format(CultureInfo.InvariantCulture, path.Format, segments));
+        if (segments.FirstOrDefault(segment => segment is "." or "..") is { } dots)
+        {
+            return Promise.Rejected<T>(new ArgumentException($"\"{dots}\" cannot be an id in an address", nameof(path)));
+        }
+
+        var relative = string.Format(CultureInfo.InvariantCulture, path.Format, segments);
+        var reply = request(baseUrl + relative);
+        reply.Done(_ => { }, error => FailedRequest.Mark(error, relative));
+        return reply;
     }
 }

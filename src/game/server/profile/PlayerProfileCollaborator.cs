@@ -33,7 +33,7 @@ public class PlayerProfileCollaborator<T>(
     protected Promise<T> TryGetProfile(LoginData login) => profileService.GetPlayerProfile(login);
 
     protected Promise<T> OnGetProfileFailed(Exception error, LoginData login) =>
-        error is PlayerNotExistsException ? ConfigureAccount(login) : OfferRetry(() => GetClientProfile(login));
+        error is PlayerNotExistsException ? ConfigureAccount(login) : OfferRetry(error, () => GetClientProfile(login));
 
     /// <summary>Rejects only when the back end refuses the profile.</summary>
     /// <remarks>
@@ -44,15 +44,16 @@ public class PlayerProfileCollaborator<T>(
         profileService.CreatePlayerProfile(login, player.name, player.gender, player.context)
             .Recover(error => error is HttpException
                 ? TryGetProfile(login)
-                : OfferRetry(() => FetchOrCreateProfile(login, player)));
+                : OfferRetry(error, () => FetchOrCreateProfile(login, player)));
 
     private Promise<T> FetchOrCreateProfile(LoginData login, PlayerData player) =>
         TryGetProfile(login).Recover(error => error is PlayerNotExistsException
             ? CreateProfile(login, player)
-            : OfferRetry(() => FetchOrCreateProfile(login, player)));
+            : OfferRetry(error, () => FetchOrCreateProfile(login, player)));
 
-    private Promise<T> OfferRetry(Func<Promise<T>> retry)
+    private Promise<T> OfferRetry(Exception error, Func<Promise<T>> retry)
     {
+        FailedRequest.LogRetried(error);
         var retried = new Promise<T>();
         errorService.OnError(() => retried.Follow(retry()));
         return retried;

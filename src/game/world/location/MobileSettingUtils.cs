@@ -76,7 +76,7 @@ public static class MobileSettingUtils
         }
         catch (Exception error)
         {
-            Log.Error(error.ToString());
+            Log.Error(error);
             fallback?.Invoke();
         }
     }

@@ -32,6 +32,21 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void TheQuestionnaireWaitsUntilTheGuidesWelcomeHasBeenRead()
+    {
+        using var game = GameDriver.Sample();
+        game.Account.AnsweredQuestions.Clear();
+        game.Start("InitialNarrator.txt").Wait(3);
+
+        Assert.Contains("Candela", game.TextOf(GuideWords));
+        Assert.False(game.IsShown("popup_quiz02(Clone)/question"));
+        game.Tap($"{Guide}/Button0");
+
+        Assert.Equal("¿De dónde vienes?", game.TextOf("popup_quiz02(Clone)/question"));
+        Assert.False(game.IsShown(Guide));
+    }
+
+    [Fact]
     public void TheTownsStoryAdvancesAtTheCheckInAndAtTheCompletion()
     {
         using var game = GameDriver.Sample().Start();
