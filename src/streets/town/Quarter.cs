@@ -10,6 +10,7 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
     private const int QuartersPerAvenue = 3;
     private const int QuartersPerBoulevard = 4 * QuartersPerAvenue;
     private const int DicePurpose = 1;
+    private const int SmallParkZoom = 13;
 
     // Ranks of streets, by width: a map that zooms out leaves out the narrower ones first.
     private const float BoulevardWidth = 16;
@@ -33,6 +34,9 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
     /// <summary>Lanes are made only where the map shows them.</summary>
     private bool HasLanes => LaneWidth >= tile.Key.NarrowestStreet;
 
+    /// <summary>A park of one quarter is a speck on a map of the whole town, which shows only the woods.</summary>
+    private bool HasSmallParks => tile.Key.Zoom >= SmallParkZoom;
+
     /// <summary>The same for a park's paths, and for the round and the pond that they meet at.</summary>
     private bool HasPaths => PathWidth >= tile.Key.NarrowestStreet;
 
@@ -53,7 +57,10 @@ internal sealed partial class Quarter(long column, long row, StreetTile tile, Ve
         }
         else if (isPark)
         {
-            BuildPark();
+            if (HasSmallParks || TownLattice.IsWooded(column, row))
+            {
+                BuildPark();
+            }
         }
         else if (HasLanes)
         {

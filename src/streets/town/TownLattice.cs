@@ -10,8 +10,9 @@ internal static class TownLattice
     public const double WorldSize = TileKey.Equator * 0.766;
 
     private const double Pitch = 124;
-    private const int RowsPerRiver = 57;
-    private const int FirstRiver = 38;
+    /// <summary>A river every 28 km or so, so that a map of a whole town shows one.</summary>
+    private const int RowsPerRiver = 228;
+    private const int FirstRiver = 209;
     private const int CellsPerBorough = 24;
     private const float WidestWood = 8;
 

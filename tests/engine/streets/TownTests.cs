@@ -92,6 +92,23 @@ public class TownTests
     }
 
     [Fact]
+    public void AMapOfTheWholeTownShowsOneRiverAndNoSmallPark()
+    {
+        var tile = Town.Tile(TileKey.At(39.47265, -3.540864, 11));
+        var river = tile.Ways.FindAll(way => way.Surface == Surface.Water);
+
+        var sources = river.Where(way => !river.Exists(other => Vector2.Distance(other.Points[^1], way.Points[0]) < 1));
+
+        var parks = tile.Areas.FindAll(area => area.Surface == Surface.Park);
+        var alone = parks.Where(park => !parks.Exists(other => other != park
+            && other.Rings[0].Any(corner => park.Rings[0].Any(own => Vector2.Distance(own, corner) < 1))));
+
+        Assert.Single(sources);
+        Assert.NotEmpty(parks);
+        Assert.Empty(alone);
+    }
+
+    [Fact]
     public void NoHouseOrTreeStandsInAStreetOrInWater()
     {
         var tile = Town.Tile(TileKey.At(39.47265, -3.540864, 16));
