@@ -12,15 +12,17 @@ public static class TilePainter
     private const float CornerRadius = 1.4f;
     private const float SeamWidth = 0.7f;
 
-    // However far out, a street or river that the map shows is drawn at least this wide, in pixels, by its rank.
+    // Ways rank by their true width in metres. However far out, a way that the map shows is drawn at least as many
+    // pixels wide as the line of its rank.
     private const float MainRoadWidth = 16;
     private const float ThroughRoadWidth = 14;
+    private const float MainRoadLine = 4;
     private const float ThroughRoadLine = 2.5f;
     private const float StreetLine = 1.5f;
     private const float RiverLine = 5;
 
-    /// <summary>The widest that a street is drawn beyond its true width.</summary>
-    public const float BoldestLine = 4;
+    /// <summary>The widest, in pixels, that a way is drawn beyond its true width: a river's line.</summary>
+    public const float WidestLine = RiverLine;
 
     public static byte[] Png(StreetTile tile)
     {
@@ -62,7 +64,7 @@ public static class TilePainter
         .. from way in tile.Ways
            where way.Surface == Surface.Water || way.Width >= tile.Key.NarrowestStreet
            let line = way.Surface == Surface.Water ? RiverLine
-               : way.Width >= MainRoadWidth ? BoldestLine
+               : way.Width >= MainRoadWidth ? MainRoadLine
                : way.Width >= ThroughRoadWidth ? ThroughRoadLine
                : StreetLine
            select way.Width * scale >= line ? way : new Way(way.Surface, line / scale, way.Points),

@@ -16,8 +16,8 @@ public static class Town
         var (west, south) = ((key.X - key.Count / 2.0) * size, (key.Count / 2.0 - key.Y - 1) * size);
         var tile = new StreetTile(key, new Extent(Vector2.Zero, new Vector2((float)size)));
 
-        // Far out, a street is drawn wider than it is, so that it can still be seen.
-        var overhang = Math.Max(Overhang, (float)size / TilePainter.Pixels * TilePainter.BoldestLine / 2);
+        // Far out, a way is drawn wider than it is, so that it can still be seen.
+        var overhang = Math.Max(Overhang, (float)size / TilePainter.Pixels * TilePainter.WidestLine / 2);
         foreach (var (column, row) in TownLattice.CellsNear(west, south, size))
         {
             var (x, y) = TownLattice.Crossing(column, row);
