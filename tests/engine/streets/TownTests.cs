@@ -86,7 +86,7 @@ public class TownTests
         static Vector2[] Sides(Way way)
         {
             var (from, to) = (way.Points[0], way.Points[1]);
-            var across = Vector2.Normalize(Planar.LeftOf(to - from)) * (way.Width / 2 + 3);
+            var across = Planar.LeftOf(to - from) * (way.Width / 2 + 3);
             return [(from + to) / 2 + across, (from + to) / 2 - across];
         }
     }
