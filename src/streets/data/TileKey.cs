@@ -7,15 +7,23 @@ public readonly record struct TileKey(int Zoom, int X, int Y)
     public const double Equator = 40_075_016.686;
 
     private const double MaxLatitude = 85.0511;
-    private const int DeepestOverview = 13;
 
     /// <summary>The number of tiles along each side of the world at this zoom.</summary>
     public int Count => 1 << Zoom;
 
     public bool IsOnEarth => Zoom is >= 0 and <= 30 && X >= 0 && X < Count && Y >= 0 && Y < Count;
 
-    /// <summary>Whether it holds so much of a city that only rivers, woods and main roads can be told apart.</summary>
-    public bool IsOverview => Zoom <= DeepestOverview;
+    /// <summary>
+    /// The narrowest street, in metres, that a map of this zoom shows. Streets thin out by their rank as a map zooms
+    /// out, alleys and lanes first, then the streets of a quarter, until only the through roads are left.
+    /// </summary>
+    public float NarrowestStreet => Zoom switch
+    {
+        >= 15 => 0,
+        14 => 8,
+        13 => 13,
+        _ => 16,
+    };
 
     public double West => LongitudeAt(X);
 

@@ -9,14 +9,20 @@ public static class TilePainter
 
     private const int TreeZoom = 17;
     private const int QuickCompression = 2;
-    private const float ThinnestLine = 0.45f;
     private const float CornerRadius = 1.4f;
     private const float SeamWidth = 0.7f;
 
-    // From far away, lanes would only be speckle: main roads and rivers carry the picture instead.
-    private const float MainRoadWidth = 13;
-    private const float OverviewRoadPixels = 1.4f;
-    private const float OverviewRiverPixels = 14;
+    // Ways rank by their true width in metres. However far out, a way that the map shows is drawn at least as many
+    // pixels wide as the line of its rank.
+    private const float MainRoadWidth = 16;
+    private const float ThroughRoadWidth = 14;
+    private const float MainRoadLine = 4;
+    private const float ThroughRoadLine = 2.5f;
+    private const float StreetLine = 1.5f;
+    private const float RiverLine = 5;
+
+    /// <summary>The widest, in pixels, that a way is drawn beyond its true width: a river's line.</summary>
+    public const float WidestLine = RiverLine;
 
     public static byte[] Png(StreetTile tile)
     {
@@ -34,9 +40,7 @@ public static class TilePainter
     private static void Paint(SKCanvas canvas, StreetTile tile)
     {
         var scale = Pixels / tile.Frame.Size.X;
-        var visibleWays = tile.Key.IsOverview
-            ? MainWays(tile, scale)
-            : tile.Ways.FindAll(way => way.Width * scale > ThinnestLine);
+        var visibleWays = ShownWays(tile, scale);
         canvas.Clear(StreetPalette.Ground.ToSkia());
         canvas.Scale(scale, -scale);
         canvas.Translate(-tile.Frame.Min.X, -tile.Frame.Max.Y);
@@ -55,12 +59,15 @@ public static class TilePainter
         }
     }
 
-    private static List<Way> MainWays(StreetTile tile, float scale) =>
+    private static List<Way> ShownWays(StreetTile tile, float scale) =>
     [
         .. from way in tile.Ways
-           where way.Width >= MainRoadWidth
-           let pixels = way.Surface == Surface.Water ? OverviewRiverPixels : OverviewRoadPixels
-           select new Way(way.Surface, Math.Max(way.Width, pixels / scale), way.Points),
+           where way.Surface == Surface.Water || way.Width >= tile.Key.NarrowestStreet
+           let line = way.Surface == Surface.Water ? RiverLine
+               : way.Width >= MainRoadWidth ? MainRoadLine
+               : way.Width >= ThroughRoadWidth ? ThroughRoadLine
+               : StreetLine
+           select way.Width * scale >= line ? way : new Way(way.Surface, line / scale, way.Points),
     ];
 
     private static void PaintAreas(SKCanvas canvas, IEnumerable<Area> areas, Color color)

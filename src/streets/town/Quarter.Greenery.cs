@@ -20,6 +20,11 @@ internal sealed partial class Quarter
     private void BuildPark()
     {
         AddArea(Surface.Park, Outline);
+        if (!HasPaths)
+        {
+            return;
+        }
+
         var heart = Planar.Middle(Outline) + _dice.Offset(10);
         var hasPond = _dice.Chance(0.4f);
         var radius = hasPond ? 24 : 14;

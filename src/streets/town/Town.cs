@@ -9,14 +9,15 @@ public static class Town
     /// <summary>Streets and trees reach this far out of their quarter.</summary>
     private const float Overhang = 24;
 
-    /// <summary>The same for an overview, whose river is drawn far wider than it is.</summary>
-    private const float OverviewOverhang = 160;
-
+    /// <summary>One description of the town at every zoom: a shallower tile only leaves out what it cannot show.</summary>
     public static StreetTile Tile(TileKey key)
     {
         var size = TownLattice.WorldSize / key.Count;
         var (west, south) = ((key.X - key.Count / 2.0) * size, (key.Count / 2.0 - key.Y - 1) * size);
         var tile = new StreetTile(key, new Extent(Vector2.Zero, new Vector2((float)size)));
+
+        // Far out, a way is drawn wider than it is, so that it can still be seen.
+        var overhang = Math.Max(Overhang, (float)size / TilePainter.Pixels * TilePainter.WidestLine / 2);
         foreach (var (column, row) in TownLattice.CellsNear(west, south, size))
         {
             var (x, y) = TownLattice.Crossing(column, row);
@@ -25,16 +26,7 @@ public static class Town
                 HasHouses = key.Zoom >= HouseZoom,
                 HasTrees = key.Zoom >= Planting.MinZoom,
             };
-            if (!tile.Frame.Touches(quarter.Bounds.Grown(key.IsOverview ? OverviewOverhang : Overhang)))
-            {
-                continue;
-            }
-
-            if (key.IsOverview)
-            {
-                quarter.BuildOverview();
-            }
-            else
+            if (tile.Frame.Touches(quarter.Bounds.Grown(overhang)))
             {
                 quarter.Build();
             }

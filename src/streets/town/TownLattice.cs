@@ -10,10 +10,14 @@ internal static class TownLattice
     public const double WorldSize = TileKey.Equator * 0.766;
 
     private const double Pitch = 124;
-    private const int RowsPerRiver = 57;
-    private const int FirstRiver = 38;
+    /// <summary>A river every 28 km or so, so that a map of a whole town shows one.</summary>
+    private const int RowsPerRiver = 228;
+    private const int FirstRiver = 209;
     private const int CellsPerBorough = 24;
     private const float WidestWood = 8;
+
+    /// <summary>The half sides of a rectangle as large as an oval, in the oval's half axes.</summary>
+    private static readonly float RectangleOfOval = MathF.Sqrt(MathF.PI) / 2;
     private const double RiverNarrowing = 20;
     private const float Shake = 21;
     private const float QuayShake = 5;
@@ -25,7 +29,10 @@ internal static class TownLattice
     /// <summary>Whether a river runs between this row of crossings and the next.</summary>
     public static bool IsRiver(long row) => (row - FirstRiver) % RowsPerRiver == 0;
 
-    /// <summary>Whether a cell lies in a wood. Most boroughs have one, an oval of cells.</summary>
+    /// <summary>
+    /// Whether a cell lies in a wood. Most boroughs have one, a rectangle of cells between two pairs of streets, so
+    /// that its edge is as straight from far away as from close by.
+    /// </summary>
     public static bool IsWooded(long column, long row)
     {
         var (east, north) = (BoroughOf(column), BoroughOf(row));
@@ -33,7 +40,8 @@ internal static class TownLattice
         var heart = new Vector2(CellsPerBorough / 2f) + dice.Offset(CellsPerBorough / 2f - WidestWood);
         var reach = new Vector2(dice.Between(3, WidestWood), dice.Between(3, WidestWood));
         var cell = new Vector2(column - east * CellsPerBorough, row - north * CellsPerBorough);
-        return dice.Chance(0.7f) && ((cell - heart) / reach).Length() < 1;
+        var offset = Vector2.Abs(cell - heart) / (reach * RectangleOfOval);
+        return dice.Chance(0.7f) && Math.Max(offset.X, offset.Y) < 1;
 
         static long BoroughOf(long line) => (long)Math.Floor((double)line / CellsPerBorough);
     }

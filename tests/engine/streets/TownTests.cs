@@ -41,6 +41,73 @@ public class TownTests
         });
     }
 
+    [Theory]
+    [InlineData(39.47265, -3.540864, 14)]
+    [InlineData(39.47265, -3.540864, 13)]
+    [InlineData(39.47265, -3.540864, 12)]
+    [InlineData(-33.9, 151.2, 13)]
+    public void AShallowerZoomShowsTheWiderStreetsOfTheDeeperOneWhereTheyAre(double latitude, double longitude, int zoom)
+    {
+        var key = TileKey.At(latitude, longitude, 15);
+        var narrowest = key.Within(zoom).NarrowestStreet;
+
+        var streets = Town.Tile(key);
+        var near = Shown(streets);
+        var far = Shown(Town.Tile(key.Within(zoom)).Crop(key));
+
+        Assert.Contains(streets.Ways, way => way.Surface == Surface.Street && way.Width < narrowest);
+        Assert.Contains(near, way => way.Surface == Surface.Street);
+        Assert.Equal(near.Count, far.Count);
+        Assert.All(far, way => Assert.Contains(near, other =>
+            other.Surface == way.Surface
+            && other.Width == way.Width
+            && other.Points.Length == way.Points.Length
+            && other.Points.Zip(way.Points).All(pair => Vector2.Distance(pair.First, pair.Second) < 0.05f)));
+
+        List<Way> Shown(StreetTile tile) => [.. tile.Ways
+            .Where(way => way.Surface == Surface.Water || way.Width >= tile.Key.Within(zoom).NarrowestStreet)
+            .Select(way => new Way(way.Surface, way.Width, [.. way.Points.Select(point => point - tile.Frame.Min)]))];
+    }
+
+    [Fact]
+    public void ParksSideBySideArePartedByNoStreetButABoulevard()
+    {
+        var tile = Town.Tile(TileKey.At(39.47265, -3.540864, 13));
+        var parks = tile.Areas.FindAll(area => area.Surface == Surface.Park);
+        var rivers = tile.Ways.FindAll(way => way.Surface == Surface.Water);
+
+        var parting = tile.Ways.Where(way => way.Points.Length == 2 && !rivers.Exists(river =>
+            river.Passes((way.Points[0] + way.Points[1]) / 2, margin: 60)) && Sides(way).All(side =>
+            parks.Exists(park => park.Covers(side)))).ToList();
+
+        Assert.Contains(parting, way => way.Surface == Surface.Path);
+        Assert.All(parting.Where(way => way.Surface == Surface.Street), way => Assert.Equal(16, way.Width));
+
+        static Vector2[] Sides(Way way)
+        {
+            var (from, to) = (way.Points[0], way.Points[1]);
+            var across = Planar.LeftOf(to - from) * (way.Width / 2 + 3);
+            return [(from + to) / 2 + across, (from + to) / 2 - across];
+        }
+    }
+
+    [Fact]
+    public void AMapOfTheWholeTownShowsOneRiverAndNoSmallPark()
+    {
+        var tile = Town.Tile(TileKey.At(39.47265, -3.540864, 11));
+        var river = tile.Ways.FindAll(way => way.Surface == Surface.Water);
+
+        var sources = river.Where(way => !river.Exists(other => Vector2.Distance(other.Points[^1], way.Points[0]) < 1));
+
+        var parks = tile.Areas.FindAll(area => area.Surface == Surface.Park);
+        var alone = parks.Where(park => !parks.Exists(other => other != park
+            && other.Rings[0].Any(corner => park.Rings[0].Any(own => Vector2.Distance(own, corner) < 1))));
+
+        Assert.Single(sources);
+        Assert.NotEmpty(parks);
+        Assert.Empty(alone);
+    }
+
     [Fact]
     public void NoHouseOrTreeStandsInAStreetOrInWater()
     {
