@@ -133,17 +133,18 @@ public sealed partial class MapOverlayDecorator
         GiveWayToCovers(candidates);
     }
 
-    /// <summary>Hides the labels that the player's marker, or a button over the map, would cover.</summary>
+    /// <summary>Hides the labels that anything drawn over the markers would cut, or whose pins it hides.</summary>
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
-        var covers = otherOverlayUI.Keys.Concat(_covers)
+        _covers.Refresh();
+        var followers = otherOverlayUI.Keys.Concat(trackers.Values.Select(tracker => tracker.Ui)).Concat(temporalPoints.Keys)
             .Where(cover => cover.activeInHierarchy)
-            .Select(cover => cover.LayoutRect.ScreenBounds)
-            .ToList();
+            .Select(cover => cover.LayoutRect.ScreenBounds);
+        var covers = _covers.Rects.Concat(followers).ToList();
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
-            var label = point.LabelOnScreen();
-            if (covers.Any(cover => cover.Overlaps(label)))
+            var (label, icon) = (point.LabelOnScreen(), point.IconOnScreen());
+            if (covers.Any(cover => cover.Overlaps(label) || (icon.Width > 0 && cover.Overlaps(icon))))
             {
                 point.SetOverlapped(true);
             }
