@@ -190,17 +190,22 @@ public sealed class MapScreenTests
     [InlineData("HUDBottomButtons/MapButton", "label")]
     [InlineData(Card, "label")]
     [InlineData(Player, "label")]
+    [InlineData(EdgeIndicator + "/badge", "label")]
     public void WhatIsDrawnOverTheMapHidesTheLabelsThatItWouldCutOrWhosePinsItHides(string cover, string part)
     {
         using var game = OnMap("town");
-        var marker = game.Pin("horno");
+        var marker = game.Pin("muelle");
         if (cover == Player)
         {
-            game.WalkTo("horno", metresAway: 0);
+            game.WalkTo("muelle", metresAway: 0);
         }
 
         game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
-        game.Pin("muelle").Select();
+        if (cover == Card)
+        {
+            game.Pin("horno").Select();
+        }
+
         game.Wait(1.5);
         if (cover != Player)
         {

@@ -13,9 +13,6 @@ public sealed class Map2dTracker
         ui.DisableEvents();
     }
 
-    /// <summary>The indicator.</summary>
-    public AccesibleUI Ui => ui;
-
     public void Refresh()
     {
         var position = target.SceneNode.LocalPosition.AsVector2();

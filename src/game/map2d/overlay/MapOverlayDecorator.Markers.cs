@@ -137,10 +137,7 @@ public sealed partial class MapOverlayDecorator
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
-        var followers = otherOverlayUI.Keys.Concat(trackers.Values.Select(tracker => tracker.Ui)).Concat(temporalPoints.Keys)
-            .Where(cover => cover.activeInHierarchy)
-            .Select(cover => cover.LayoutRect.ScreenBounds);
-        var covers = _covers.Rects.Concat(followers).ToList();
+        var covers = _covers.Rects.ToList();
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
             var (label, icon) = (point.LabelOnScreen(), point.IconOnScreen());
