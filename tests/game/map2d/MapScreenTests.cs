@@ -93,6 +93,26 @@ public sealed class MapScreenTests
         Assert.Equal("grid_18", Assert.Single(game.Find("gridUI").Children).Name);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    public void TheEdgeIndicatorKeepsClearOfTheButtonsAndBarsInEveryCorner(int east, int south)
+    {
+        using var game = OnMap("venue");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(new MapLocation(game.Proximity.CurrentCoordinate()));
+        game.Wait(1.5);
+
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(east, south) * 100_000);
+        game.Wait(0.5);
+
+        Assert.True(game.IsShown(EdgeIndicator));
+        var badge = game.Find($"{EdgeIndicator}/badge").Rect!.ScreenBounds;
+        string[] others = ["Button_position", "ProfileButton", "dropdown_placeholder", "dropdown_floor(Clone)", "HUDBottomButtons"];
+        Assert.All(others, other => Assert.False(game.Find(other).Rect!.ScreenBounds.Overlaps(badge), other));
+    }
+
     [Fact]
     public void TheCompassArrowTurnsTheShortWayAcrossNorth()
     {
