@@ -241,6 +241,22 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void APinWhoseCornerABarGrazesKeepsItsLabel()
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("muelle");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+
+        var (bar, icon) = (game.Find("dropdown_placeholder").Rect!.ScreenBounds, marker.IconOnScreen());
+        var grazing = new Vector2(bar.Center.X, bar.Min.Y - (icon.Height / 2) + 4);
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(icon.Center.X - grazing.X, grazing.Y - icon.Center.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.True(marker.IconOnScreen().Overlaps(bar) && !marker.Overlapped);
+    }
+
+    [Fact]
     public void ALabelUnderTheMarkerCardShowsAgainOnceTheCardHasGone()
     {
         using var game = OnMap("town");

@@ -134,6 +134,7 @@ public sealed partial class MapOverlayDecorator
     }
 
     /// <summary>Hides the labels that anything drawn over the markers would cut, or whose pins it hides.</summary>
+    /// <remarks>A pin counts as hidden once its middle is, and not when something grazes its corner.</remarks>
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
@@ -141,7 +142,7 @@ public sealed partial class MapOverlayDecorator
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
             var (label, icon) = (point.LabelOnScreen(), point.IconOnScreen());
-            if (covers.Any(cover => cover.Overlaps(label) || (icon.Width > 0 && cover.Overlaps(icon))))
+            if (covers.Any(cover => cover.Overlaps(label) || (icon.Width > 0 && cover.Contains(icon.Center))))
             {
                 point.SetOverlapped(true);
             }
