@@ -24,6 +24,16 @@ public abstract class Sprite(string name)
     /// <summary>Its pixels at the size it was made at.</summary>
     public abstract Texture ToTexture();
 
+    /// <summary>How opaque it is at a point, given in fractions of its size from its upper-left corner.</summary>
+    public float AlphaAt(Vector2 fraction)
+    {
+        var image = ImageFor(Size.X);
+        var x = Math.Clamp((int)(fraction.X * image.Width), 0, image.Width - 1);
+        var y = Math.Clamp((int)(fraction.Y * image.Height), 0, image.Height - 1);
+        using var pixel = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        return image.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, x, y) ? pixel.GetPixel(0, 0).Alpha / 255f : 0;
+    }
+
     internal static Sprite Read(AssetFile file) => file.Is(".svg")
         ? SvgSprite.Parse(file.Name, Palette.FillIn(file.Text))
         : From(Texture.Decode(file.Bytes, file.Name) ?? throw new InvalidDataException("This is no picture."));

@@ -1,9 +1,13 @@
+using System.Text.Json.Nodes;
+
 namespace Tests.GameLayer.Map2D;
 
 public sealed class MapScreenTests
 {
     private const string Cluster = "mission_group(Clone)";
     private const string EdgeIndicator = "player_position_tracker(Clone)";
+    private const string Card = "mission_POI_enter(Clone)";
+    private const string Player = "player_position(Clone)";
 
     private static readonly Vector2 Middle = Screen.Size / 2;
 
@@ -45,6 +49,33 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void WhereAPinOverlapsAnotherATapGoesToThePinDrawnUnderTheFinger()
+    {
+        using var game = GameDriver.Sample("town");
+        var (muelle, horno) = (Mission(game, "muelle"), Mission(game, "horno"));
+        muelle["location"]!["lat"] = (double)horno["location"]!["lat"]! - 0.000008;
+        muelle["location"]!["lon"] = (double)horno["location"]!["lon"]! - 0.000073;
+        game.Start().OpenMap();
+        var (below, above) = (game.Pin("muelle"), game.Pin("horno"));
+        game.MapScreen.Map.MaxZoomAndGoToLocation(below.Location);
+        game.Wait(1.5);
+
+        // The sponsored pin is drawn over the other, whose picture shows through the clear corner beside its tip.
+        var (under, over) = (below.IconOnScreen(), above.IconOnScreen());
+        var uncovered = new Vector2(over.Min.X + 6, under.Center.Y);
+        var covered = new Vector2(over.Min.X + 8, over.Max.Y - 48);
+        Assert.True(over.Contains(uncovered) && under.Contains(covered));
+
+        game.Tap(uncovered);
+        game.Wait(1);
+        Assert.True(below.IsSelected() && !above.IsSelected());
+
+        game.Tap(covered);
+        game.Wait(1);
+        Assert.True(above.IsSelected() && !below.IsSelected());
+    }
+
+    [Fact]
     public void AwayFromThePlayerTheEdgeIndicatorShowsUntilTheMapIsRecentred()
     {
         using var game = OnMap("town");
@@ -60,6 +91,26 @@ public sealed class MapScreenTests
         Assert.False(game.IsShown(EdgeIndicator));
         Assert.InRange(Vector2.Distance(Middle, TestHost.ScreenPointOf(game.Find("player_position(Clone)"))), 0, 1);
         Assert.Equal("grid_18", Assert.Single(game.Find("gridUI").Children).Name);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    public void TheEdgeIndicatorKeepsClearOfTheButtonsAndBarsInEveryCorner(int east, int south)
+    {
+        using var game = OnMap("venue");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(new MapLocation(game.Proximity.CurrentCoordinate()));
+        game.Wait(1.5);
+
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(east, south) * 100_000);
+        game.Wait(0.5);
+
+        Assert.True(game.IsShown(EdgeIndicator));
+        var badge = game.Find($"{EdgeIndicator}/badge").Rect!.ScreenBounds;
+        string[] others = ["Button_position", "ProfileButton", "dropdown_placeholder", "dropdown_floor(Clone)", "HUDBottomButtons"];
+        Assert.All(others, other => Assert.False(game.Find(other).Rect!.ScreenBounds.Overlaps(badge), other));
     }
 
     [Fact]
@@ -93,10 +144,12 @@ public sealed class MapScreenTests
     }
 
     [Fact]
-    public void EveryCornerOfAVenueFloorCanBeBroughtOntoTheScreen()
+    public void EveryCornerOfAVenueFloorCanBeBroughtBetweenTheSearchBarAndTheBottomBar()
     {
         using var game = OnMap("venue");
         var bounds = Ambrivo.model.config.mapBounds;
+        var (top, bottom) = (game.Find("dropdown_placeholder").Rect!.ScreenBounds.Min.Y,
+            game.Find("HUDBottomButtons").Rect!.ScreenBounds.Max.Y);
 
         foreach (var corner in new[] { (bounds.lattitude1, bounds.longitude1), (bounds.lattitude1, bounds.longitude2),
             (bounds.lattitude2, bounds.longitude1), (bounds.lattitude2, bounds.longitude2) })
@@ -105,9 +158,9 @@ public sealed class MapScreenTests
             var grid = game.MapScreen.Map.CurrentGrid;
             grid.GoToLocation(place);
 
-            var onScreen = grid.CalculateDisplacementInPixels(place) * grid.CurrentScale();
-            Assert.InRange(Math.Abs(onScreen.X), 0, Middle.X + 1);
-            Assert.InRange(Math.Abs(onScreen.Y), 0, Middle.Y + 1);
+            var onScreen = Middle + (grid.CalculateDisplacementInPixels(place) * grid.CurrentScale()).ToView();
+            Assert.InRange(onScreen.X, -1, Screen.Size.X + 1);
+            Assert.InRange(onScreen.Y, bottom - 1, top + 1);
         }
     }
 
@@ -149,29 +202,78 @@ public sealed class MapScreenTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALabelGivesWayToTheLocateButtonAndThePlayer(bool playerThere)
+    [InlineData("Button_position", "label")]
+    [InlineData("Button_position", "icon")]
+    [InlineData("ProfileButton", "label")]
+    [InlineData("dropdown_placeholder", "label")]
+    [InlineData("HUDBottomButtons/base", "label")]
+    [InlineData("HUDBottomButtons/MapButton", "label")]
+    [InlineData(Card, "label")]
+    [InlineData(Player, "label")]
+    [InlineData(EdgeIndicator + "/badge", "label")]
+    public void WhatIsDrawnOverTheMapHidesTheLabelsThatItWouldCutOrWhosePinsItHides(string cover, string part)
     {
         using var game = OnMap("town");
-        var marker = game.Pin("horno");
-        if (playerThere)
+        var marker = game.Pin("muelle");
+        if (cover == Player)
         {
-            game.WalkTo("horno", metresAway: 0);
+            game.WalkTo("muelle", metresAway: 0);
         }
 
         game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
-        game.Wait(1.5);
-        if (!playerThere)
+        if (cover == Card)
         {
-            var under = TestHost.ScreenPointOf(game.Find("Button_position")) + new Vector2(0, 20);
-            var pin = TestHost.ScreenPointOf(marker.PointUi.SceneNode);
-            game.MapScreen.Map.CurrentGrid.Displace(new MapVector(pin.X - under.X, under.Y - pin.Y));
+            game.Pin("horno").Select();
+        }
+
+        game.Wait(1.5);
+        if (cover != Player)
+        {
+            Assert.False(marker.Overlapped);
+            var under = TestHost.ScreenPointOf(game.Find(cover));
+            var moved = part == "label" ? marker.LabelOnScreen().Center : marker.IconOnScreen().Center;
+            game.MapScreen.Map.CurrentGrid.Displace(new MapVector(moved.X - under.X, under.Y - moved.Y));
         }
 
         game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
 
-        Assert.True(marker.HasText() && marker.Overlapped);
+        Assert.True(marker.HasText() && marker.Overlapped, $"the {part} of the pin is under {cover}");
+    }
+
+    [Fact]
+    public void APinWhoseCornerABarGrazesKeepsItsLabel()
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("muelle");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+
+        var (bar, icon) = (game.Find("dropdown_placeholder").Rect!.ScreenBounds, marker.IconOnScreen());
+        var grazing = new Vector2(bar.Center.X, bar.Min.Y - (icon.Height / 2) + 4);
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(icon.Center.X - grazing.X, grazing.Y - icon.Center.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.True(marker.IconOnScreen().Overlaps(bar) && !marker.Overlapped);
+    }
+
+    [Fact]
+    public void ALabelUnderTheMarkerCardShowsAgainOnceTheCardHasGone()
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("horno");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Pin("muelle").Select();
+        game.Wait(1.5);
+        var (label, card) = (marker.LabelOnScreen().Center, TestHost.ScreenPointOf(game.Find(Card)));
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(label.X - card.X, card.Y - label.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+        Assert.True(marker.Overlapped);
+
+        game.PressKey(Key.Escape);
+        game.Wait(1.5);
+
+        Assert.False(game.IsShown(Card));
+        Assert.False(marker.Overlapped);
     }
 
     [Fact]
@@ -353,6 +455,9 @@ public sealed class MapScreenTests
         Assert.Equal(inView.Select(point => point.Id).Order(), ShownMissions(game));
         Assert.Single(game.Find("gridUI").Children);
     }
+
+    private static JsonNode Mission(GameDriver game, string id) =>
+        game.Experience.Missions["missions"]!.AsArray().Single(mission => (string?)mission!["id"] == id)!;
 
     private static GameDriver OnMap(string sample)
     {

@@ -15,6 +15,7 @@ public sealed partial class FrameworkEntryPoint
         _global2DMap = new Global2DMapDecorator(
             map2DHolder, myPositionButton, mapPoints.GetListOf2DPoints(), MissionFilters.ForMap(_server),
             _proximityService, Map2DDecoratorConfig.Of(Config), _overRoot);
+        _global2DMap.LeaveRoomFor(HUDBottomButtons);
         _global2DMap.SetActive(false, false);
         _global2DMap.OnMapClicked().Add(() =>
         {

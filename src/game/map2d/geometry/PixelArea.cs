@@ -25,6 +25,9 @@ internal readonly record struct PixelArea(double Left, double Top, double Right,
         Math.Min(Right, other.Right),
         Math.Min(Bottom, other.Bottom));
 
+    /// <summary>The area grown past its northern and southern edges.</summary>
+    public PixelArea Beyond(double north, double south) => this with { Top = Top - north, Bottom = Bottom + south };
+
     public PixelArea Within(MapMargins margins) =>
         new(Left + margins.left, Top + margins.up, Right - margins.right, Bottom - margins.down);
 

@@ -69,6 +69,12 @@ public sealed partial class MapGrid
 
     public int Zoom => _frame.Zoom;
 
+    /// <summary>
+    /// The bars over the map's edges: the view may go as far past the plan as they reach, so that every part of it
+    /// can be brought between them.
+    /// </summary>
+    public Func<CoveredEdges>? Covered { get; set; }
+
     /// <summary>From the level's centre to the middle of the view, in pixels multiplied by the scale.</summary>
     public MapVector DisplacementInPixels { get; set; }
 
@@ -131,7 +137,9 @@ public sealed partial class MapGrid
     private MapVector AdjustDisplacementInsideMargins(MapVector displacement)
     {
         var viewSize = new MapVector(placeholderSizeInPixels.X, placeholderSizeInPixels.Y) / _scale;
-        return _reach?.Confine(displacement / _scale, viewSize, mapCenterPointDisplacementUnscaled, _sights) * _scale
+        var covered = Covered?.Invoke() ?? default;
+        return _reach?.Beyond(covered.Top / _scale, covered.Bottom / _scale)
+            .Confine(displacement / _scale, viewSize, mapCenterPointDisplacementUnscaled, _sights) * _scale
             ?? displacement;
     }
 

@@ -91,11 +91,25 @@ public partial class Point2D
         pointUITextRect.VisualOffset = new Vector2(shift, 0);
     }
 
-    /// <summary>Whether a point of the overlay lies on the label, or within a margin around the icon.</summary>
-    public bool IsAt(Vector2 point, float margin) =>
-        GetVisibleIcon() is { } icon
-        && (OnOverlay(new Rect(icon.Min - new Vector2(margin), icon.Size + new Vector2(2 * margin))).Contains(point)
-            || (HasText() && OnOverlay(LabelArea).Contains(point)));
+    /// <summary>Where the icon is on the screen; empty when it shows none.</summary>
+    public Rect IconOnScreen() => currentIcon?.Rect?.ScreenBounds ?? default;
+
+    /// <summary>
+    /// Whether a point of the overlay lies on the label that shows, or on the picture of the icon or within a margin
+    /// of it. A pin's picture leaves the corners of its rectangle clear, and what lies under them shows there.
+    /// </summary>
+    public bool IsAt(Vector2 point, float margin)
+    {
+        if (GetVisibleIcon() is not { } icon)
+        {
+            return false;
+        }
+
+        var nearest = Vector2.Clamp(point - Position, icon.Min, icon.Max);
+        return (Vector2.Distance(nearest, point - Position) <= margin && currentIcon!.Get<Image>() is { } picture
+                && picture.ShowsAt(nearest))
+            || (HasText() && !Overlapped && OnOverlay(LabelArea).Contains(point));
+    }
 
     private SceneNode? IconNamed(string name) => pointIcons.Find(icon => icon.Name == name);
 

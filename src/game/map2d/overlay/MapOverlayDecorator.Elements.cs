@@ -6,11 +6,6 @@ public sealed partial class MapOverlayDecorator
     private readonly Dictionary<AccesibleUI, MapLocation> otherOverlayUI = [];
     private readonly Dictionary<AccesibleUI, MapLocation> temporalPoints = [];
     private readonly Dictionary<AccesibleUI, Map2dTracker> trackers = [];
-    private readonly List<AccesibleUI> _covers = [];
-
-    /// <summary>A button or bar that lies over the map, to which the labels give way.</summary>
-    public void AddCover(AccesibleUI cover) => _covers.Add(cover);
-
     /// <param name="indicator">Shows on the edge of the map while the element is beyond it.</param>
     public void AddOtherUIElement(AccesibleUI element, MapLocation location, AccesibleUI? indicator = null)
     {

@@ -133,17 +133,16 @@ public sealed partial class MapOverlayDecorator
         GiveWayToCovers(candidates);
     }
 
-    /// <summary>Hides the labels that the player's marker, or a button over the map, would cover.</summary>
+    /// <summary>Hides the labels that anything drawn over the markers would cut, or whose pins it hides.</summary>
+    /// <remarks>A pin counts as hidden once its middle is, and not when something grazes its corner.</remarks>
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
-        var covers = otherOverlayUI.Keys.Concat(_covers)
-            .Where(cover => cover.activeInHierarchy)
-            .Select(cover => cover.LayoutRect.ScreenBounds)
-            .ToList();
+        _covers.Refresh();
+        var covers = _covers.Rects.ToList();
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
-            var label = point.LabelOnScreen();
-            if (covers.Any(cover => cover.Overlaps(label)))
+            var (label, icon) = (point.LabelOnScreen(), point.IconOnScreen());
+            if (covers.Any(cover => cover.Overlaps(label) || (icon.Width > 0 && cover.Contains(icon.Center))))
             {
                 point.SetOverlapped(true);
             }

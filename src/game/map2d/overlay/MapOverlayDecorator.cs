@@ -13,6 +13,7 @@ public sealed partial class MapOverlayDecorator
     private readonly AccesibleUI uiOverLay;
     private readonly OverLayObjectGrouper grouper;
     private readonly List<MarkerZoomScale> orderedScales;
+    private readonly MapCovers _covers;
     private LevelFrame _frame;
     private float gridScale;
     private MapVector displacementInPixels;
@@ -27,6 +28,10 @@ public sealed partial class MapOverlayDecorator
         uiOverLay = ui.CreateLayer("front");
         _frame = new LevelFrame(levelConfig, 0);
         grouper = new OverLayObjectGrouper(this.ui, ClusterTemplate);
+        _covers = new MapCovers(this.ui.SceneNode, uiOverLay.SceneNode);
+        var watch = uiOverLay.AddComponent<CoverWatch>();
+        watch.Covers = _covers;
+        watch.OnChanged.Add(UpdateObjectsTexts);
         orderedScales = Ambrivo.model.config.map2DConfig.infoPointScales
             .OrderByDescending(scale => scale.zoomIncreaseCondition)
             .ToList();

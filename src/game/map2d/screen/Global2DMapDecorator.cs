@@ -15,6 +15,8 @@ public sealed partial class Global2DMapDecorator
     private readonly IMapConfig config;
     private readonly DropdownDecorator? floorDropdown;
     private readonly PlayerMarker _player;
+    private AccesibleUI? _bottomBar;
+    private CoveredEdges _covered;
     private bool firstTimeVisible = true;
 
     /// <param name="ui">The holder that the screen is made in.</param>
@@ -40,13 +42,7 @@ public sealed partial class Global2DMapDecorator
 
         positionButton.SetActive(false);
         positionButton.AddOnClickOrTap(Recenter);
-        _map2D.Overlay.AddCover(positionButton);
-        _map2D.Overlay.AddCover(this.ui.Child("Overlayer/dropdown_placeholder"));
-        if (floorDropdown is not null)
-        {
-            _map2D.Overlay.AddCover(this.ui.Child("Overlayer/floor_placeholder"));
-        }
-
+        _map2D.KeepClearOf(CoveredEdges);
         _player = new PlayerMarker(_map2D.Overlay, proximityService.CurrentCoordinate());
         proximityService.AddCallback(_ => UpdateMyPosition());
         FillComingSoon();
@@ -82,6 +78,9 @@ public sealed partial class Global2DMapDecorator
         ui.SetActive("coming_soon", EnableComingSoonPopUp());
         UpdateMyPosition();
     }
+
+    /// <summary>The bar along the bottom of the screen; every part of a floor can be brought above it.</summary>
+    public void LeaveRoomFor(AccesibleUI bottomBar) => _bottomBar = bottomBar;
 
     public void SetFloor(int floor)
     {
@@ -182,6 +181,24 @@ public sealed partial class Global2DMapDecorator
 
         _map2D.MaxZoomAndGoToLocation(location);
         ShowFloorInDropdown();
+    }
+
+    // The largest reach seen is the bars' rest, which stays put while they slide away and back.
+    private CoveredEdges CoveredEdges()
+    {
+        var map = ui.Child("Placeholder").LayoutRect.ScreenBounds;
+        var search = ui.Child("Overlayer/dropdown_placeholder").LayoutRect.ScreenBounds;
+        if (map.Contains(search.Center))
+        {
+            _covered = _covered with { Top = Math.Max(_covered.Top, map.Max.Y - search.Min.Y) };
+        }
+
+        if (_bottomBar?.LayoutRect.ScreenBounds is { } bar && map.Contains(bar.Center))
+        {
+            _covered = _covered with { Bottom = Math.Max(_covered.Bottom, bar.Max.Y - map.Min.Y) };
+        }
+
+        return _covered;
     }
 
     private void UpdateMyPosition() => _player.MoveTo(_proximityService.CurrentCoordinate());

@@ -67,8 +67,9 @@ public sealed partial class Map2DDecorator
             }
         }
 
-        if (Overlay.GetPoints().FirstOrDefault(each => each.CanBeSelected() && each.IsAt(point, IconMargin))
-            is not { } marker)
+        // Of the pins under the finger, the one drawn last is the one seen there.
+        if (Overlay.GetPoints().Where(each => each.CanBeSelected() && each.IsAt(point, IconMargin))
+            .MaxBy(each => each.PointUi.SceneNode.SiblingIndex) is not { } marker)
         {
             return false;
         }

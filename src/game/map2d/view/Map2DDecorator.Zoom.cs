@@ -79,6 +79,7 @@ public sealed partial class Map2DDecorator
         currentGrid = new MapGrid(
             requestConfig, config.TileSize, pool, zoom, currentGridHolder, center, GameAreaCenter,
             MinScaleForGrid(zoom), MaxScaleForGrid(zoom), _level, canvasSize, scale);
+        currentGrid.Covered = _covered;
         currentGrid.OnDisplacementChanged.Add(Overlay.SetDisplacementInPixels);
         currentGrid.OnDisplacementChanged.Add(_ => AlignFadingGrids());
         currentGrid.OnScaleIsBeingChanged.Add(Overlay.SetMapScale);

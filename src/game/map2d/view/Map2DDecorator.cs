@@ -16,6 +16,7 @@ public sealed partial class Map2DDecorator : IDisposable
     private readonly AccesibleUI gridUI;
     private readonly Signal _onMapClicked = new();
     private ILevelConfig _level;
+    private Func<CoveredEdges>? _covered;
 
     /// <param name="ui">The map area.</param>
     public Map2DDecorator(AccesibleUI ui, Map2DDecoratorConfig config, int initialFloor)
@@ -48,6 +49,13 @@ public sealed partial class Map2DDecorator : IDisposable
     public ILevelConfig floorConfig() => _level;
 
     public void UpdateOverlay() => Overlay.UpdateGrouping();
+
+    /// <summary>Lets every grid, this one and those to come, go as far past the plan as bars cover the map.</summary>
+    public void KeepClearOf(Func<CoveredEdges> covered)
+    {
+        _covered = covered;
+        currentGrid.Covered = covered;
+    }
 
     /// <summary>Gives the overlay a floor change that it missed while hidden; true if there was one.</summary>
     public bool UpdateOverlayFloor() => Overlay.UpdateFloor(_level);
