@@ -251,6 +251,71 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Fact]
+    public void ALabelGivesWayToThePinOfAMarkerBesideIt()
+    {
+        var (near, beside) = (Show(AddMission("near")), Show(AddMission("beside")));
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150)) with { Y = 0 };
+        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+
+        foreach (var (x, y) in from x in Enumerable.Range(0, 9) from y in Enumerable.Range(0, 5) select (x, y))
+        {
+            var place = new Vector3(200 + (x * 40), 620 + (y * 40), 175);
+            beside.Root.SceneNode.Position = Camera.Main.ScreenToWorld(place) with { Y = 0 };
+            Host.Wait(1);
+            var over = label.Lines.Any(line => line.Overlaps(beside.Go.SceneNode.Rect!.ScreenBounds));
+            overlaps += over ? 1 : 0;
+            Assert.True(!over || label.Opacity == 0, $"The label covers the pin beside it at {place}.");
+        }
+
+        Assert.NotEqual(0, overlaps);
+    }
+
+    [Fact]
+    public void ALabelIsOnlyEverSeenByItsOwnPinAndClearOfTheOthers()
+    {
+        var markers = ((string[])["a", "b", "c", "d"]).Select(id => Show(AddMission(id))).ToList();
+        var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        foreach (var marker in markers)
+        {
+            marker.SetCaptorName("Nadie todavía");
+        }
+
+        // The camera sways, the markers leave the screen and come back, and one at a time goes out of range.
+        var seen = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var sway = 300 * MathF.Sin(frame / 12f);
+            foreach (var (marker, pinX) in markers.Zip([20f, 250f, 470f, 700f]))
+            {
+                var place = new Vector3(pinX + sway, 700, 160);
+                marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(place) with { Y = 0 };
+            }
+
+            markers[frame / 30 % 4].Root.SetActive(frame % 30 > 3);
+            Host.Step();
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (labels[i].Opacity == 0 || !labels[i].IsLive)
+                {
+                    continue;
+                }
+
+                var pin = markers[i].Go.SceneNode.Rect!.ScreenBounds;
+                var lines = labels[i].Lines.ToList();
+                seen++;
+                Assert.True(lines.Exists(line => line.X < pin.Max.X && pin.X < line.Max.X),
+                    $"In frame {frame} the label of {markers[i].MissionId} shows away from its pin.");
+                Assert.DoesNotContain(labels.Where((other, j) => j != i && other.IsLive && other.Opacity > 0),
+                    other => other.Lines.Any(line => lines.Exists(line.Overlaps)));
+            }
+        }
+
+        Assert.InRange(seen, 150, 600);
+    }
+
+    [Fact]
     public void NoLabelIsShownOverTheAvatar()
     {
         Orbit.target!.LocalScale = new Vector3(8);
