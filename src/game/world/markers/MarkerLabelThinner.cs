@@ -156,7 +156,8 @@ public sealed class MarkerLabelThinner : Component
     /// Slides a label sideways as far as it takes to show it whole, and puts its lines on the screen in
     /// <see cref="_lines"/>. Says whether it can be shown so: not once doing so would part it from its pin.
     /// </summary>
-    private bool Place(MarkerLabel label)
+    /// <param name="pinBounds">Where its pin is on the screen, when that is known.</param>
+    private bool Place(MarkerLabel label, Rect? pinBounds = null)
     {
         _lines.Clear();
         label.AddLines(_lines);
@@ -181,8 +182,8 @@ public sealed class MarkerLabelThinner : Component
         var shifted = rect.VisualOffset.X * unit;
         (left, right) = (left - shifted, right - shifted);
         var slide = Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
-        var pinBounds = pin.ScreenBounds;
-        if (right - left > width - (2 * Margin) || left + slide >= pinBounds.Max.X || right + slide <= pinBounds.X)
+        var onScreen = pinBounds ?? pin.ScreenBounds;
+        if (right - left > width - (2 * Margin) || left + slide >= onScreen.Max.X || right + slide <= onScreen.X)
         {
             return false;
         }
@@ -259,10 +260,11 @@ public sealed class MarkerLabelThinner : Component
             var pin = pins < _pins.Count && _pins[pins].Label == label ? _pins[pins++].Pin : (Rect?)null;
 
             // A marker with nothing over it still stands in front of the labels of those behind it.
-            if (!label.HasContent || rank++ >= MostCandidates)
+            var hasContent = label.HasContent;
+            if (!hasContent || rank++ >= MostCandidates)
             {
                 FadeTo(label, 0);
-                if (!label.HasContent && pin is { } bare)
+                if (!hasContent && pin is { } bare)
                 {
                     _taken.Add(bare);
                 }
@@ -270,7 +272,7 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            var isClear = Place(label) && !Overlaps(_lines, _taken) && !CoversAnotherPin(label);
+            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !CoversAnotherPin(label);
             FadeTo(label, isClear ? 1 : 0);
             if (isClear)
             {
@@ -318,9 +320,12 @@ public sealed class MarkerLabelThinner : Component
     {
         foreach (var (other, pin) in _pins)
         {
-            if (other != label && _lines.Exists(pin.Overlaps))
+            foreach (var line in _lines)
             {
-                return true;
+                if (other != label && line.Overlaps(pin))
+                {
+                    return true;
+                }
             }
         }
 
