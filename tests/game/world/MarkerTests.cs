@@ -235,19 +235,9 @@ public sealed class MarkerTests : WorldFixture
         var (near, far) = (Show(AddMission("near")), Show(AddMission("far")));
         far.SetCaptorName("Nadie todavía");
         near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 640, 120));
-        var label = far.Root.Child<MarkerLabel>("content/point_info");
-        var overlaps = 0;
 
-        for (var y = 300; y <= 760; y += 20)
-        {
-            far.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(380, y, 260));
-            Host.Wait(1);
-            var behind = label.Lines.Any(line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
-            overlaps += behind ? 1 : 0;
-            Assert.True(!behind || label.Opacity == 0, $"The label shows behind the pin from {y}.");
-        }
-
-        Assert.NotEqual(0, overlaps);
+        var places = Enumerable.Range(0, 24).Select(step => new Vector3(380, 300 + (step * 20), 260));
+        AssertFadesOverThePin(far, near, moved: far, places);
     }
 
     [Fact]
@@ -256,20 +246,11 @@ public sealed class MarkerTests : WorldFixture
         var (near, beside) = (Show(AddMission("near")), Show(AddMission("beside")));
         near.SetCaptorName("Nadie todavía");
         near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150)) with { Y = 0 };
-        var label = near.Root.Child<MarkerLabel>("content/point_info");
-        var overlaps = 0;
 
-        foreach (var (x, y) in from x in Enumerable.Range(0, 9) from y in Enumerable.Range(0, 5) select (x, y))
-        {
-            var place = new Vector3(200 + (x * 40), 620 + (y * 40), 175);
-            beside.Root.SceneNode.Position = Camera.Main.ScreenToWorld(place) with { Y = 0 };
-            Host.Wait(1);
-            var over = label.Lines.Any(line => line.Overlaps(beside.Go.SceneNode.Rect!.ScreenBounds));
-            overlaps += over ? 1 : 0;
-            Assert.True(!over || label.Opacity == 0, $"The label covers the pin beside it at {place}.");
-        }
-
-        Assert.NotEqual(0, overlaps);
+        var places = from x in Enumerable.Range(0, 9)
+                     from y in Enumerable.Range(0, 5)
+                     select new Vector3(200 + (x * 40), 620 + (y * 40), 175);
+        AssertFadesOverThePin(near, beside, moved: beside, places, onTheGround: true);
     }
 
     [Fact]
@@ -359,6 +340,28 @@ public sealed class MarkerTests : WorldFixture
 
         Assert.Same(Face(Show(plain)), Face(Show(odd)));
         Assert.Contains("ResouceNotFound: Resource 'partners/map3d/castle' does not found", Host.Log.Warnings);
+    }
+
+    /// <summary>
+    /// Moves a marker through the places on the screen: wherever the label lies over the other marker's pin, which it
+    /// does at some of them, it has faded.
+    /// </summary>
+    private void AssertFadesOverThePin(
+        Point3D labelled, Point3D pinned, Point3D moved, IEnumerable<Vector3> places, bool onTheGround = false)
+    {
+        var label = labelled.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+        foreach (var place in places)
+        {
+            var world = Camera.Main!.ScreenToWorld(place);
+            moved.Root.SceneNode.Position = onTheGround ? world with { Y = 0 } : world;
+            Host.Wait(1);
+            var over = label.Lines.Any(line => line.Overlaps(pinned.Go.SceneNode.Rect!.ScreenBounds));
+            overlaps += over ? 1 : 0;
+            Assert.True(!over || label.Opacity == 0, $"The label shows over the pin with a marker at {place}.");
+        }
+
+        Assert.NotEqual(0, overlaps);
     }
 
     private static Material Face(Point3D marker) => marker.Go.Child<IMaterialUser>("checkpoint/standard").Material;
