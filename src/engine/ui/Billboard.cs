@@ -63,10 +63,25 @@ public sealed class Billboard : UIComponent
     }
 
     internal Matrix3x2 PlacementOnScreen() =>
-        Roster<Camera>.Members.FirstOrDefault(each => !each.Offscreen && each.Sees(Node)) is { } camera
-        && camera.Lens is var lens && lens.ToScreen(Node.Position) is var point && point.Z > camera.Near
+        Seer() is { } camera && camera.Lens is var lens && lens.ToScreen(Node.Position) is var point
+        && point.Z > camera.Near
             ? PlacementAt(point, lens, Node.WorldScale.AsVector2(), TrueScaleDepth)
             : default;
+
+    /// <summary>The first camera on the screen that sees it. Labels ask for it many times a frame.</summary>
+    private Camera? Seer()
+    {
+        var cameras = Roster<Camera>.Members;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (!cameras[i].Offscreen && cameras[i].Sees(Node))
+            {
+                return cameras[i];
+            }
+        }
+
+        return null;
+    }
 
     protected override void OnEnabled()
     {

@@ -235,19 +235,65 @@ public sealed class MarkerTests : WorldFixture
         var (near, far) = (Show(AddMission("near")), Show(AddMission("far")));
         far.SetCaptorName("Nadie todavía");
         near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 640, 120));
-        var label = far.Root.Child<MarkerLabel>("content/point_info");
-        var overlaps = 0;
 
-        for (var y = 300; y <= 760; y += 20)
+        var places = Enumerable.Range(0, 24).Select(step => new Vector3(380, 300 + (step * 20), 260));
+        AssertFadesOverThePin(far, near, moved: far, places);
+    }
+
+    [Fact]
+    public void ALabelGivesWayToThePinOfAMarkerBesideIt()
+    {
+        var (near, beside) = (Show(AddMission("near")), Show(AddMission("beside")));
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150)) with { Y = 0 };
+
+        var places = from x in Enumerable.Range(0, 9)
+                     from y in Enumerable.Range(0, 5)
+                     select new Vector3(200 + (x * 40), 620 + (y * 40), 175);
+        AssertFadesOverThePin(near, beside, moved: beside, places, onTheGround: true);
+    }
+
+    [Fact]
+    public void ALabelIsOnlyEverSeenByItsOwnPinAndClearOfTheOthers()
+    {
+        var markers = ((string[])["a", "b", "c", "d"]).Select(id => Show(AddMission(id))).ToList();
+        var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        foreach (var marker in markers)
         {
-            far.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(380, y, 260));
-            Host.Wait(1);
-            var behind = label.Lines.Any(line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
-            overlaps += behind ? 1 : 0;
-            Assert.True(!behind || label.Opacity == 0, $"The label shows behind the pin from {y}.");
+            marker.SetCaptorName("Nadie todavía");
         }
 
-        Assert.NotEqual(0, overlaps);
+        // The camera sways, the markers leave the screen and come back, and one at a time goes out of range.
+        var seen = 0;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var sway = 300 * MathF.Sin(frame / 12f);
+            foreach (var (marker, pinX) in markers.Zip([20f, 250f, 470f, 700f]))
+            {
+                var place = new Vector3(pinX + sway, 700, 160);
+                marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(place) with { Y = 0 };
+            }
+
+            markers[frame / 30 % 4].Root.SetActive(frame % 30 > 3);
+            Host.Step();
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (labels[i].Opacity == 0 || !labels[i].IsLive)
+                {
+                    continue;
+                }
+
+                var pin = markers[i].Go.SceneNode.Rect!.ScreenBounds;
+                var lines = labels[i].Lines.ToList();
+                seen++;
+                Assert.True(lines.Exists(line => line.X < pin.Max.X && pin.X < line.Max.X),
+                    $"In frame {frame} the label of {markers[i].MissionId} shows away from its pin.");
+                Assert.DoesNotContain(labels.Where((other, j) => j != i && other.IsLive && other.Opacity > 0),
+                    other => other.Lines.Any(line => lines.Exists(line.Overlaps)));
+            }
+        }
+
+        Assert.InRange(seen, 150, 600);
     }
 
     [Fact]
@@ -294,6 +340,28 @@ public sealed class MarkerTests : WorldFixture
 
         Assert.Same(Face(Show(plain)), Face(Show(odd)));
         Assert.Contains("ResouceNotFound: Resource 'partners/map3d/castle' does not found", Host.Log.Warnings);
+    }
+
+    /// <summary>
+    /// Moves a marker through the places on the screen: wherever the label lies over the other marker's pin, which it
+    /// does at some of them, it has faded.
+    /// </summary>
+    private void AssertFadesOverThePin(
+        Point3D labelled, Point3D pinned, Point3D moved, IEnumerable<Vector3> places, bool onTheGround = false)
+    {
+        var label = labelled.Root.Child<MarkerLabel>("content/point_info");
+        var overlaps = 0;
+        foreach (var place in places)
+        {
+            var world = Camera.Main!.ScreenToWorld(place);
+            moved.Root.SceneNode.Position = onTheGround ? world with { Y = 0 } : world;
+            Host.Wait(1);
+            var over = label.Lines.Any(line => line.Overlaps(pinned.Go.SceneNode.Rect!.ScreenBounds));
+            overlaps += over ? 1 : 0;
+            Assert.True(!over || label.Opacity == 0, $"The label shows over the pin with a marker at {place}.");
+        }
+
+        Assert.NotEqual(0, overlaps);
     }
 
     private static Material Face(Point3D marker) => marker.Go.Child<IMaterialUser>("checkpoint/standard").Material;

@@ -41,10 +41,14 @@ public sealed class MarkerLabel : UIComponent
     {
         get
         {
-            Scaler?.BringToSize();
-            return Node.Children.Where(line => line.Active).Select(line => line.Require<LayoutRect>().ScreenBounds);
+            List<Rect> lines = [];
+            AddLines(lines);
+            return lines;
         }
     }
+
+    /// <summary>The last look of its thinner that saw it.</summary>
+    internal int Look { get; set; }
 
     /// <summary>Where the element that holds it stands in the world; it is read again only once that has moved.</summary>
     public Vector3 Anchor
@@ -62,11 +66,27 @@ public sealed class MarkerLabel : UIComponent
 
     private ConstantScreenScale? Scaler => field ??= Node.Get<ConstantScreenScale>();
 
+    /// <summary>Adds what each of its lines covers on the screen, at its size in this frame.</summary>
+    public void AddLines(List<Rect> lines)
+    {
+        Scaler?.BringToSize();
+        foreach (var line in Node.Children)
+        {
+            if (line.Active)
+            {
+                lines.Add(line.Require<LayoutRect>().ScreenBounds);
+            }
+        }
+    }
+
+    // It waits, unseen and by its pin, until its thinner has seen where it stands.
     protected override void OnEnabled()
     {
         Roster<MarkerLabel>.Join(this);
         _isAnchorKnown = false;
         Node.Parent?.PlacementChanged += ForgetAnchor;
+        Opacity = 0;
+        Rect.VisualOffset = Vector2.Zero;
     }
 
     protected override void OnDisabled()

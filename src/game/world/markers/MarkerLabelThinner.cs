@@ -1,8 +1,8 @@
 namespace Game.World;
 
 /// <summary>
-/// On the camera, fades out the labels that nearer markers or the avatar stand in front of, and keeps the others
-/// inside the screen.
+/// On the camera, shows the labels of the nearest markers that nothing stands in front of and that cover no other
+/// marker's label or pin, each by its own pin and inside the screen, and fades out the others.
 /// </summary>
 public sealed class MarkerLabelThinner : Component
 {
@@ -19,10 +19,30 @@ public sealed class MarkerLabelThinner : Component
     private const float Margin = 16;
 
     private readonly List<(MarkerLabel Label, float Opacity)> _fading = [];
-    private readonly List<MarkerLabel> _shown = [];
+
+    /// <summary>The labels shown or fading in, nearest first.</summary>
+    private List<MarkerLabel> _shown = [];
+
+    private List<MarkerLabel> _wereShown = [];
+
     private readonly List<(MarkerLabel Label, float Depth, int Order)> _nearestFirst = [];
+
+    /// <summary>The pins of the markers that may carry a label, and of the bare ones in front of them, at a look.</summary>
+    private readonly List<(MarkerLabel Label, Rect Pin)> _pins = [];
+
+    /// <summary>What the labels judged so far may not cover.</summary>
+    private readonly List<Rect> _taken = [];
+
+    /// <summary>The lines of the labels placed so far in this frame.</summary>
+    private readonly List<(MarkerLabel Label, Rect Line)> _placed = [];
+
+    /// <summary>The lines of the labels that are fading out in this frame.</summary>
+    private readonly List<Rect> _vanishing = [];
+
+    private readonly List<Rect> _lines = [];
     private float _untilNextLook;
     private int _nextToGather;
+    private int _look;
 
     protected override void OnLateUpdate()
     {
@@ -45,63 +65,155 @@ public sealed class MarkerLabelThinner : Component
             }
         }
 
+        KeepShownApart();
+        FindVanishing();
         var step = DeltaTime / FadeSeconds;
         foreach (var (label, opacity) in _fading)
         {
-            label.Opacity += Math.Clamp(opacity - label.Opacity, -step, step);
-        }
-
-        for (var i = _shown.Count - 1; i >= 0; i--)
-        {
-            if (_shown[i].IsLive && !KeepInside(_shown[i]))
+            // A label comes in only once those that it would lie over have gone.
+            if (opacity <= label.Opacity || !LiesOverVanishing(label))
             {
-                _fading.Add((_shown[i], 0));
-                _shown.RemoveAt(i);
+                label.Opacity += Math.Clamp(opacity - label.Opacity, -step, step);
             }
         }
     }
 
     /// <summary>
-    /// Slides a label sideways as far as it takes to show it whole, and says whether it can be: not once its marker has
-    /// left the screen.
+    /// Between looks the camera and the markers move: a label that can no longer be shown whole by its pin, or that
+    /// has come over a nearer one, fades.
     /// </summary>
-    private static bool KeepInside(MarkerLabel label)
+    private void KeepShownApart()
     {
-        var rect = label.Rect;
-        var toScreen = label.Node.Parent?.Rect?.ToScreen ?? Matrix3x2.Identity;
-        var unit = Vector2.TransformNormal(Vector2.UnitX, toScreen).X;
-        if (unit <= 0 || label.pin is not { } pin || Bounds(label) is not { } bounds)
+        _placed.Clear();
+        for (var i = 0; i < _shown.Count; i++)
+        {
+            var label = _shown[i];
+            if (!label.IsLive)
+            {
+                _shown.RemoveAt(i--);
+            }
+            else if (!Place(label) || LiesOverPlaced())
+            {
+                FadeOut(label);
+                _shown.RemoveAt(i--);
+            }
+            else
+            {
+                foreach (var line in _lines)
+                {
+                    _placed.Add((label, line));
+                }
+            }
+        }
+    }
+
+    private bool LiesOverPlaced()
+    {
+        foreach (var line in _lines)
+        {
+            foreach (var (_, placed) in _placed)
+            {
+                if (placed.Overlaps(line))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Takes the lines of the labels that are fading out and still show.</summary>
+    private void FindVanishing()
+    {
+        _vanishing.Clear();
+        foreach (var (label, opacity) in _fading)
+        {
+            if (opacity < label.Opacity && label.IsLive)
+            {
+                label.AddLines(_vanishing);
+            }
+        }
+    }
+
+    private bool LiesOverVanishing(MarkerLabel label)
+    {
+        foreach (var (placed, line) in _placed)
+        {
+            foreach (var vanishing in _vanishing)
+            {
+                if (placed == label && vanishing.Overlaps(line))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Slides a label sideways as far as it takes to show it whole, and puts its lines on the screen in
+    /// <see cref="_lines"/>. Says whether it can be shown so: not once doing so would part it from its pin.
+    /// </summary>
+    /// <param name="pinBounds">Where its pin is on the screen, when that is known.</param>
+    private bool Place(MarkerLabel label, Rect? pinBounds = null)
+    {
+        _lines.Clear();
+        label.AddLines(_lines);
+        if (_lines.Count == 0 || label.pin is not { } pin || label.Node.Parent?.Rect is not { } holder)
+        {
+            return _lines.Count > 0;
+        }
+
+        var unit = Vector2.TransformNormal(Vector2.UnitX, holder.ToScreen).X;
+        if (unit <= 0)
         {
             return true;
         }
 
-        var (pinBounds, width) = (pin.ScreenBounds, Screen.Size.X);
-        if (pinBounds.Max.X <= 0 || pinBounds.Min.X >= width)
+        var (rect, width) = (label.Rect, Screen.Size.X);
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var line in _lines)
+        {
+            (left, right) = (Math.Min(left, line.X), Math.Max(right, line.Max.X));
+        }
+
+        var shifted = rect.VisualOffset.X * unit;
+        (left, right) = (left - shifted, right - shifted);
+        var slide = Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
+        var onScreen = pinBounds ?? pin.ScreenBounds;
+        if (right - left > width - (2 * Margin) || left + slide >= onScreen.Max.X || right + slide <= onScreen.X)
         {
             return false;
         }
 
-        var shifted = rect.VisualOffset.X * unit;
-        var (left, right) = (bounds.Min.X - shifted, bounds.Max.X - shifted);
-        var slide = right - left > width - (2 * Margin) ? (width / 2) - ((left + right) / 2)
-            : Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
         if (MathF.Abs(slide - shifted) > 0.01f)
         {
             rect.VisualOffset = rect.VisualOffset with { X = slide / unit };
+            for (var i = 0; i < _lines.Count; i++)
+            {
+                _lines[i] = _lines[i] with { X = _lines[i].X + slide - shifted };
+            }
         }
 
         return true;
     }
 
-    private static Rect? Bounds(MarkerLabel label)
+    private static bool Overlaps(List<Rect> lines, List<Rect> others)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var line in label.Lines)
+        foreach (var line in lines)
         {
-            (min, max) = (Vector2.Min(min, line.Min), Vector2.Max(max, line.Max));
+            foreach (var other in others)
+            {
+                if (line.Overlaps(other))
+                {
+                    return true;
+                }
+            }
         }
 
-        return min.X <= max.X ? new Rect(min, max - min) : null;
+        return false;
     }
 
     /// <summary>The avatar on the screen, as an upright box from its feet to the top of its head.</summary>
@@ -125,51 +237,95 @@ public sealed class MarkerLabelThinner : Component
 
     private void ChooseLabels()
     {
+        _look++;
         _fading.Clear();
-        _shown.Clear();
-        List<Rect> taken = [.. AvatarOnScreen() is { } avatar ? [avatar] : Array.Empty<Rect>()];
+        _taken.Clear();
+        if (AvatarOnScreen() is { } avatar)
+        {
+            _taken.Add(avatar);
+        }
 
         // Labels as near as each other keep the order in which they came.
         _nearestFirst.RemoveAll(static candidate => !candidate.Label.IsLive);
         _nearestFirst.Sort(static (one, other) =>
             one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth) : one.Order.CompareTo(other.Order));
-        var rank = 0;
+        GatherPins();
+
+        var (rank, pins) = (0, 0);
+        (_wereShown, _shown) = (_shown, _wereShown);
+        _shown.Clear();
         foreach (var (label, _, _) in _nearestFirst)
         {
+            label.Look = _look;
+            var pin = pins < _pins.Count && _pins[pins].Label == label ? _pins[pins++].Pin : (Rect?)null;
+
             // A marker with nothing over it still stands in front of the labels of those behind it.
-            if (!label.HasContent || rank++ >= MostCandidates)
+            var hasContent = label.HasContent;
+            if (!hasContent || rank++ >= MostCandidates)
             {
                 FadeTo(label, 0);
-                taken.AddRange(label.HasContent || label.pin is not { } bare ? [] : [bare.ScreenBounds]);
+                if (!hasContent && pin is { } bare)
+                {
+                    _taken.Add(bare);
+                }
+
                 continue;
             }
 
-            var fits = KeepInside(label);
-            List<Rect> lines = [.. label.Lines];
-            var isClear = fits && !lines.Exists(line => taken.Exists(line.Overlaps))
-                && (label.Rect.VisualOffset.X == 0 || !lines.Exists(line => CoversAnotherPin(line, label)));
+            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !CoversAnotherPin(label);
             FadeTo(label, isClear ? 1 : 0);
-            taken.AddRange(isClear ? lines : []);
             if (isClear)
             {
+                _taken.AddRange(_lines);
                 _shown.Add(label);
             }
 
-            if (label.pin is { } pin)
+            if (pin is { } own)
             {
-                taken.Add(pin.ScreenBounds);
+                _taken.Add(own);
+            }
+        }
+
+        // What has gone out of sight since it was judged is judged again once it comes back.
+        foreach (var label in _wereShown)
+        {
+            if (label.IsLive && label.Look != _look)
+            {
+                FadeTo(label, 0);
             }
         }
     }
 
-    /// <summary>Whether a line of a label that has slid away from its pin lies over the pin of any other marker.</summary>
-    private bool CoversAnotherPin(Rect line, MarkerLabel label)
+    /// <summary>Takes the pins of the markers nearest first, as far as the last one whose label has a chance.</summary>
+    private void GatherPins()
     {
-        foreach (var (other, _, _) in _nearestFirst)
+        _pins.Clear();
+        var rank = 0;
+        foreach (var (label, _, _) in _nearestFirst)
         {
-            if (other != label && other.pin is { } pin && pin.ScreenBounds.Overlaps(line))
+            if (label.HasContent && rank++ >= MostCandidates)
             {
-                return true;
+                break;
+            }
+
+            if (label.pin is { } pin)
+            {
+                _pins.Add((label, pin.ScreenBounds));
+            }
+        }
+    }
+
+    /// <summary>Whether the lines in <see cref="_lines"/> lie over the pin of a marker other than the label's own.</summary>
+    private bool CoversAnotherPin(MarkerLabel label)
+    {
+        foreach (var (other, pin) in _pins)
+        {
+            foreach (var line in _lines)
+            {
+                if (other != label && line.Overlaps(pin))
+                {
+                    return true;
+                }
             }
         }
 
@@ -182,6 +338,21 @@ public sealed class MarkerLabelThinner : Component
         {
             _fading.Add((label, opacity));
         }
+    }
+
+    /// <summary>Fades a label out, in place of its fade in if it was in one.</summary>
+    private void FadeOut(MarkerLabel label)
+    {
+        for (var i = 0; i < _fading.Count; i++)
+        {
+            if (_fading[i].Label == label)
+            {
+                _fading[i] = (label, 0);
+                return;
+            }
+        }
+
+        FadeTo(label, 0);
     }
 
     /// <summary>
