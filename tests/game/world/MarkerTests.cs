@@ -108,7 +108,7 @@ public sealed class MarkerTests : WorldFixture
         Assert.True(rect.Pivot.Y < 0, $"It stays at {rect.Pivot.Y}.");
 
         Orbit.target.Position = foot + new Vector3(500, 0, 0);
-        Host.Step();
+        Host.Wait(1);
         Assert.Equal(0, rect.Pivot.Y);
     }
 
@@ -250,6 +250,31 @@ public sealed class MarkerTests : WorldFixture
         Assert.NotEqual(0, overlaps);
     }
 
+    [Theory]
+    [InlineData(1, 0.75f)]
+    [InlineData(0.44f, 0.33f)]
+    public void NoMarkerStandsOverTheAvatarFromAnyDistanceAlongTheCamerasSight(float worldScale, float markerScale)
+    {
+        Config.scaleConfig = new ScaleConfig(worldScale, markerScale);
+        Orbit.target!.LocalScale = new Vector3(8 * worldScale);
+        Host.Step(2);
+        var camera = Camera.Main!;
+        var sight = Vector3.Normalize(Orbit.target.Position - camera.Node.Position with { Y = 0 });
+        var feet = camera.WorldToScreen(Orbit.target.Position);
+        var head = camera.WorldToScreen(Orbit.target.Position + (Vector3.UnitY * 1.8f * Orbit.target.LocalScale.Y));
+        var body = new Rect(new Vector2(feet.X - 12, feet.Y), new Vector2(24, head.Y - feet.Y));
+        var marker = Show(AddMission("plaza"));
+        marker.Root.SceneNode.LocalScale = new Vector3(markerScale);
+
+        for (var metres = 0; metres <= 90; metres += 2)
+        {
+            marker.Root.SceneNode.Position = sight * -metres * worldScale;
+            Host.Step(30);
+            var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
+            Assert.False(pin.Overlaps(body), $"The pin {pin} stands over the avatar {body} from {metres} m on the camera's side.");
+        }
+    }
+
     [Fact]
     public void NoLabelIsShownOverTheAvatar()
     {
@@ -261,6 +286,9 @@ public sealed class MarkerTests : WorldFixture
         var body = new Rect(new Vector2(feet.X - 10, feet.Y + 10), new Vector2(20, head.Y - feet.Y - 20));
         var marker = Show(AddMission("plaza"));
         marker.SetCaptorName("Nadie todavía");
+
+        // A marker would rise out of the avatar's way, and take its label with it.
+        marker.Root.SceneNode.Get<MakesWayForAvatar>()!.Enabled = false;
         var label = marker.Root.Child<MarkerLabel>("content/point_info");
         var overlaps = 0;
 

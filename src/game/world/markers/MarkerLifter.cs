@@ -6,11 +6,14 @@ namespace Game.World;
 /// </summary>
 internal sealed class MarkerLifter : Component
 {
+    /// <summary>How long a marker takes to go most of its way up or down, in seconds.</summary>
+    private const float Settling = 0.1f;
+
     private readonly PackedList<MakesWayForAvatar, Lift> _lifts = new(lift => lift.Marker);
     private TwoXOrbitGesture? _orbit;
 
     public void Join(MakesWayForAvatar marker) =>
-        _lifts.Add(marker, new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised });
+        _lifts.Add(marker, new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised, IsNew = true });
 
     public void Leave(MakesWayForAvatar marker) => marker.IsRaised = _lifts.Remove(marker).IsRaised;
 
@@ -29,8 +32,12 @@ internal sealed class MarkerLifter : Component
             return;
         }
 
-        var (at, up) = (avatar.Position, _orbit.Node.Up);
+        var (at, camera) = (avatar.Position, _orbit.Node);
+        var (forward, fromCamera) = (camera.Forward, at - camera.Position);
+        var sight = new MakesWayForAvatar.Sight(
+            camera.Up, camera.Right, forward, Vector3.Dot(fromCamera, forward), Vector3.Dot(fromCamera, camera.Up));
         var over = BalloonHeight(at);
+        var share = 1 - MathF.Exp(-DeltaTime / Settling);
         foreach (ref var lift in _lifts.All)
         {
             if (!lift.IsPlaced)
@@ -48,7 +55,10 @@ internal sealed class MarkerLifter : Component
             var toAvatar = (at - lift.Foot) / lift.Scale;
             if (lift.IsRaised || toAvatar.LengthSquared() < lift.FarSquared)
             {
-                lift.IsRaised = lift.Marker.MakeWay(toAvatar, up, over / lift.Scale);
+                // One that shows again takes its place at once, wherever it stood when it went.
+                var way = lift.IsNew ? 1 : share;
+                lift.IsRaised = lift.Marker.MakeWay(toAvatar, sight.In(lift.Scale), over / lift.Scale, way);
+                lift.IsNew = false;
             }
         }
     }
@@ -74,5 +84,6 @@ internal sealed class MarkerLifter : Component
         public float Scale;
         public bool IsPlaced;
         public bool IsRaised;
+        public bool IsNew;
     }
 }
