@@ -112,22 +112,24 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(0, rect.Pivot.Y);
     }
 
-    [Fact]
-    public void AMarkerAtTheAvatarsFootRisesOverTheBalloonThatTheAvatarSpeaksIn()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void AMarkerAtOrBesideTheAvatarsFeetRisesOverTheBalloonThatTheAvatarSpeaksIn(float metresAside)
     {
         Orbit.target!.LocalScale = new Vector3(8);
         var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
         var marker = Show(AddMission("plaza"));
-        marker.Root.SceneNode.Position = Orbit.target.Position;
+        marker.Root.SceneNode.Position = Orbit.target.Position + (Orbit.Node.Right * metresAside);
         Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
-        Host.Step(2);
+        Host.Wait(1);
 
         var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
         var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
         Assert.True(pin.Min.Y >= bubble.Max.Y, $"The pin starts at {pin.Min.Y}, under the balloon's top at {bubble.Max.Y}.");
 
         Host.Await(balloon.Hide());
-        Host.Step(2);
+        Host.Wait(1);
         Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Min.Y < bubble.Max.Y);
     }
 
@@ -258,11 +260,8 @@ public sealed class MarkerTests : WorldFixture
         Config.scaleConfig = new ScaleConfig(worldScale, markerScale);
         Orbit.target!.LocalScale = new Vector3(8 * worldScale);
         Host.Step(2);
-        var camera = Camera.Main!;
-        var sight = Vector3.Normalize(Orbit.target.Position - camera.Node.Position with { Y = 0 });
-        var feet = camera.WorldToScreen(Orbit.target.Position);
-        var head = camera.WorldToScreen(Orbit.target.Position + (Vector3.UnitY * 1.8f * Orbit.target.LocalScale.Y));
-        var body = new Rect(new Vector2(feet.X - 12, feet.Y), new Vector2(24, head.Y - feet.Y));
+        var sight = Vector3.Normalize(Orbit.target.Position - Camera.Main!.Node.Position with { Y = 0 });
+        var body = TestHost.FigureOnScreen(Orbit.target);
         var marker = Show(AddMission("plaza"));
         marker.Root.SceneNode.LocalScale = new Vector3(markerScale);
 

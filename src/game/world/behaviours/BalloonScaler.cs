@@ -12,10 +12,10 @@ public sealed class BalloonScaler : Component
 
     private TwoXOrbitGesture? cam;
 
-    /// <summary>How high its top stands over the avatar's feet, in metres, while it shows.</summary>
-    public float? HeightOver(Vector3 feet) =>
-        Node.ActiveInHierarchy && Node.Rect is { } rect
-            ? Node.Position.Y + (rect.Height * (1 - rect.Pivot.Y) * Node.WorldScale.Y) - feet.Y
+    /// <summary>How wide it is and how high its top stands over the avatar's feet, in metres, while it shows.</summary>
+    public Vector2? ReachOver(Vector3 feet) =>
+        Node.ActiveInHierarchy && Node.Rect is { } rect && Node.WorldScale is var scale
+            ? new(rect.Width * scale.X, Node.Position.Y + (rect.Height * (1 - rect.Pivot.Y) * scale.Y) - feet.Y)
             : null;
 
     protected override void OnStart() => cam = Scene.Current.Find("Main Camera")?.Get<TwoXOrbitGesture>();

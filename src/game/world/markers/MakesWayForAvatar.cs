@@ -38,14 +38,16 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// </summary>
     /// <param name="toAvatar">From its foot to the avatar, in its own units.</param>
     /// <param name="sight">How the camera sees the avatar, in its own units.</param>
-    /// <param name="over">How high a balloon over the avatar reaches, in its own units; it rises over that too.</param>
+    /// <param name="over">
+    /// How wide a balloon over the avatar is, and how high it reaches, in its own units; it rises over that too.
+    /// </param>
     /// <param name="share">How much of the way to go in this frame, 1 for all of it.</param>
-    internal bool MakeWay(Vector3 toAvatar, in Sight sight, float over, float share)
+    internal bool MakeWay(Vector3 toAvatar, in Sight sight, Vector2 over, float share)
     {
         var rect = Rect;
         var size = rect.Area.Size;
         var risen = -rect.Pivot.Y * size.Y;
-        var goal = WayUp(toAvatar, sight, size, Math.Max(lift, over), risen > 0);
+        var goal = WayUp(toAvatar, sight, size, Vector2.Max(new Vector2(avatarWidth, lift), over), risen > 0);
         if (goal != risen)
         {
             var next = risen + ((goal - risen) * share);
@@ -55,12 +57,15 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
         return rect.Pivot.Y != 0;
     }
 
-    /// <summary>How high it must stand to be clear of the avatar on the screen: 0 where it is clear on the ground.</summary>
+    /// <summary>
+    /// How high it must stand to be clear on the screen of the avatar, or of what it takes up with its balloon: 0 where
+    /// it is clear on the ground.
+    /// </summary>
     /// <remarks>
     /// Measured in the units that the avatar's own plane has on the screen. Nearer the camera than the avatar it looks
     /// larger, and on the camera's side of the avatar it starts lower on the screen, and has farther to go.
     /// </remarks>
-    private float WayUp(Vector3 toAvatar, in Sight sight, Vector2 size, float head, bool isUp)
+    private float WayUp(Vector3 toAvatar, in Sight sight, Vector2 size, Vector2 avatar, bool isUp)
     {
         var depth = sight.Depth - Vector3.Dot(toAvatar, sight.Forward);
         if (depth <= 0)
@@ -73,8 +78,8 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
         var above = Vector3.Dot(toAvatar, sight.Up);
         var foot = ((sight.Below - above) * larger) - sight.Below;
         var apart = Math.Max(
-            across - (((size.X * larger) + avatarWidth) / 2), Math.Max(foot - head, -foot - (size.Y * larger)));
-        return apart < (isUp ? margin : 0) ? Math.Max(0, ((head + sight.Below) / larger) - sight.Below + above) : 0;
+            across - (((size.X * larger) + avatar.X) / 2), Math.Max(foot - avatar.Y, -foot - (size.Y * larger)));
+        return apart < (isUp ? margin : 0) ? Math.Max(0, ((avatar.Y + sight.Below) / larger) - sight.Below + above) : 0;
     }
 
     protected override void OnEnabled()

@@ -36,7 +36,7 @@ internal sealed class MarkerLifter : Component
         var (forward, fromCamera) = (camera.Forward, at - camera.Position);
         var sight = new MakesWayForAvatar.Sight(
             camera.Up, camera.Right, forward, Vector3.Dot(fromCamera, forward), Vector3.Dot(fromCamera, camera.Up));
-        var over = BalloonHeight(at);
+        var over = BalloonReach(at);
         var share = 1 - MathF.Exp(-DeltaTime / Settling);
         foreach (ref var lift in _lifts.All)
         {
@@ -63,16 +63,16 @@ internal sealed class MarkerLifter : Component
         }
     }
 
-    /// <summary>How high over the avatar's feet a balloon that it speaks in reaches, in metres; 0 without one.</summary>
-    private static float BalloonHeight(Vector3 feet)
+    /// <summary>How wide and how high over the avatar's feet a balloon that it speaks in reaches, in metres.</summary>
+    private static Vector2 BalloonReach(Vector3 feet)
     {
-        var height = 0f;
+        var reach = Vector2.Zero;
         foreach (var balloon in Roster<BalloonScaler>.Members)
         {
-            height = Math.Max(height, balloon.HeightOver(feet) ?? 0);
+            reach = Vector2.Max(reach, balloon.ReachOver(feet) ?? Vector2.Zero);
         }
 
-        return height;
+        return reach;
     }
 
     /// <summary>A marker, with where its foot was and how large it was when it last moved.</summary>
