@@ -133,6 +133,22 @@ public sealed class MarkerTests : WorldFixture
         Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Min.Y < bubble.Max.Y);
     }
 
+    [Fact]
+    public void AMarkerBesideTheAvatarAndUnderItsBalloonStaysOnTheGround()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
+        var marker = Show(AddMission("plaza"));
+        var toCamera = Vector3.Normalize((Orbit.Node.Position - Orbit.target.Position) with { Y = 0 });
+        marker.Root.SceneNode.Position = (Orbit.Node.Right * 30) + (toCamera * 30);
+        Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
+        Host.Wait(1);
+
+        var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
+        Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Max.Y < bubble.Min.Y);
+        Assert.Equal(0, marker.Root.SceneNode.Rect!.Pivot.Y);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -38,16 +38,17 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// </summary>
     /// <param name="toAvatar">From its foot to the avatar, in its own units.</param>
     /// <param name="sight">How the camera sees the avatar, in its own units.</param>
-    /// <param name="over">
-    /// How wide a balloon over the avatar is, and how high it reaches, in its own units; it rises over that too.
+    /// <param name="balloon">
+    /// How wide a balloon over the avatar is, and how high its bottom and its top stand over the avatar's feet, in its
+    /// own units; none is 0 wide. It rises over that too.
     /// </param>
     /// <param name="share">How much of the way to go in this frame, 1 for all of it.</param>
-    internal bool MakeWay(Vector3 toAvatar, in Sight sight, Vector2 over, float share)
+    internal bool MakeWay(Vector3 toAvatar, in Sight sight, Vector3 balloon, float share)
     {
         var rect = Rect;
         var size = rect.Area.Size;
         var risen = -rect.Pivot.Y * size.Y;
-        var goal = WayUp(toAvatar, sight, size, Vector2.Max(new Vector2(avatarWidth, lift), over), risen > 0);
+        var goal = WayUp(toAvatar, sight, size, balloon, risen > 0);
         if (goal != risen)
         {
             var next = risen + ((goal - risen) * share);
@@ -65,7 +66,7 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// Measured in the units that the avatar's own plane has on the screen. Nearer the camera than the avatar it looks
     /// larger, and on the camera's side of the avatar it starts lower on the screen, and has farther to go.
     /// </remarks>
-    private float WayUp(Vector3 toAvatar, in Sight sight, Vector2 size, Vector2 avatar, bool isUp)
+    private float WayUp(Vector3 toAvatar, in Sight sight, Vector2 size, Vector3 balloon, bool isUp)
     {
         var depth = sight.Depth - Vector3.Dot(toAvatar, sight.Forward);
         if (depth <= 0)
@@ -74,12 +75,24 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
         }
 
         var larger = sight.Depth / depth;
+        var (width, height) = (size.X * larger, size.Y * larger);
         var across = Math.Abs(Vector3.Dot(toAvatar, sight.Right)) * larger;
         var above = Vector3.Dot(toAvatar, sight.Up);
         var foot = ((sight.Below - above) * larger) - sight.Below;
-        var apart = Math.Max(
-            across - (((size.X * larger) + avatar.X) / 2), Math.Max(foot - avatar.Y, -foot - (size.Y * larger)));
-        return apart < (isUp ? margin : 0) ? Math.Max(0, ((avatar.Y + sight.Below) / larger) - sight.Below + above) : 0;
+
+        // How far it stands clear of a box over the avatar's feet: beside it, or under or over it.
+        float Apart(float boxWidth, float bottom, float top) =>
+            Math.Max(across - ((width + boxWidth) / 2), Math.Max(foot - top, bottom - foot - height));
+
+        var fromBalloon = balloon.X > 0 ? Apart(balloon.X, balloon.Y, balloon.Z) : float.MaxValue;
+        if (Math.Min(Apart(avatarWidth, 0, lift), fromBalloon) >= (isUp ? margin : 0))
+        {
+            return 0;
+        }
+
+        // Rising over the avatar, it would meet a balloon that is wider than the avatar.
+        var top = across < (width + balloon.X) / 2 ? Math.Max(lift, balloon.Z) : lift;
+        return Math.Max(0, ((top + sight.Below) / larger) - sight.Below + above);
     }
 
     protected override void OnEnabled()

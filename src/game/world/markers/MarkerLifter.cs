@@ -36,7 +36,7 @@ internal sealed class MarkerLifter : Component
         var (forward, fromCamera) = (camera.Forward, at - camera.Position);
         var sight = new MakesWayForAvatar.Sight(
             camera.Up, camera.Right, forward, Vector3.Dot(fromCamera, forward), Vector3.Dot(fromCamera, camera.Up));
-        var over = BalloonReach(at);
+        var balloon = BalloonReach(at);
         var share = 1 - MathF.Exp(-DeltaTime / Settling);
         foreach (ref var lift in _lifts.All)
         {
@@ -57,19 +57,25 @@ internal sealed class MarkerLifter : Component
             {
                 // One that shows again takes its place at once, wherever it stood when it went.
                 var way = lift.IsNew ? 1 : share;
-                lift.IsRaised = lift.Marker.MakeWay(toAvatar, sight.In(lift.Scale), over / lift.Scale, way);
+                lift.IsRaised = lift.Marker.MakeWay(toAvatar, sight.In(lift.Scale), balloon / lift.Scale, way);
                 lift.IsNew = false;
             }
         }
     }
 
-    /// <summary>How wide and how high over the avatar's feet a balloon that it speaks in reaches, in metres.</summary>
-    private static Vector2 BalloonReach(Vector3 feet)
+    /// <summary>
+    /// How wide a balloon that the avatar speaks in is, and how high its bottom and top stand over the avatar's feet,
+    /// in metres; none is 0 wide.
+    /// </summary>
+    private static Vector3 BalloonReach(Vector3 feet)
     {
-        var reach = Vector2.Zero;
+        var reach = Vector3.Zero;
         foreach (var balloon in Roster<BalloonScaler>.Members)
         {
-            reach = Vector2.Max(reach, balloon.ReachOver(feet) ?? Vector2.Zero);
+            if (balloon.ReachOver(feet) is { } each && each.Z > reach.Z)
+            {
+                reach = each;
+            }
         }
 
         return reach;
