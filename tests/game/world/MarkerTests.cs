@@ -281,7 +281,7 @@ public sealed class MarkerTests : WorldFixture
         var marker = Show(AddMission("plaza"));
         marker.Root.SceneNode.LocalScale = new Vector3(markerScale);
 
-        for (var metres = 0; metres <= 90; metres += 2)
+        for (var metres = -60; metres <= 90; metres += 2)
         {
             marker.Root.SceneNode.Position = sight * -metres * worldScale;
             Host.Step(30);
