@@ -286,7 +286,7 @@ public sealed class MarkerTests : WorldFixture
             marker.Root.SceneNode.Position = sight * -metres * worldScale;
             Host.Step(30);
             var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
-            Assert.False(pin.Overlaps(body), $"The pin {pin} stands over the avatar {body} from {metres} m on the camera's side.");
+            Assert.False(pin.Overlaps(body), $"The pin {pin} covers the avatar {body}, {metres} m toward the camera.");
         }
     }
 

@@ -1,6 +1,9 @@
 namespace Game.World;
 
-/// <summary>Lifts a marker over the head of the avatar that stands at its foot, so that both can be seen.</summary>
+/// <summary>
+/// Lifts a marker over the avatar, and over the balloon that it speaks in, while the marker would stand over them on
+/// the screen, so that both can be seen.
+/// </summary>
 /// <remarks>
 /// A <see cref="MarkerLifter"/> does the work for all markers at once. It takes <see cref="far"/> when the marker joins
 /// it, as the marker is enabled.
@@ -9,13 +12,13 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
 {
     private static readonly SceneSingleton<MarkerLifter> Lifter = new(nameof(MarkerLifter));
 
-    /// <summary>How far over the avatar's feet it rises, in its own units: the avatar's height, and a little room.</summary>
+    /// <summary>How far over the avatar's feet it rises, in its own units: the avatar's height and some room.</summary>
     public float lift = 22;
 
     /// <summary>How wide the avatar stands, in its own units.</summary>
     public float avatarWidth = 8;
 
-    /// <summary>Once up, it comes down only when it would stand this far clear of the avatar, in its own units.</summary>
+    /// <summary>Once up, it comes down only when it would stand this far clear of the avatar, in its units.</summary>
     public float margin = 6;
 
     /// <summary>
@@ -78,7 +81,7 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
         var (width, height) = (size.X * larger, size.Y * larger);
         var across = Math.Abs(Vector3.Dot(toAvatar, sight.Right)) * larger;
         var above = Vector3.Dot(toAvatar, sight.Up);
-        var foot = ((sight.Below - above) * larger) - sight.Below;
+        var foot = ((sight.Level - above) * larger) - sight.Level;
 
         // How far it stands clear of a box over the avatar's feet: beside it, or under or over it.
         float Apart(float boxWidth, float bottom, float top) =>
@@ -92,7 +95,7 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
 
         // Rising over the avatar, it would meet a balloon that is wider than the avatar.
         var top = across < (width + balloon.X) / 2 ? Math.Max(lift, balloon.Z) : lift;
-        return Math.Max(0, ((top + sight.Below) / larger) - sight.Below + above);
+        return Math.Max(0, ((top + sight.Level) / larger) - sight.Level + above);
     }
 
     protected override void OnEnabled()
@@ -116,9 +119,9 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// <param name="Right">Right on the screen, in the world.</param>
     /// <param name="Forward">Into the screen, in the world.</param>
     /// <param name="Depth">How far in front of the camera the avatar's feet are.</param>
-    /// <param name="Below">How far under the middle of the screen the avatar's feet are, negated.</param>
-    internal readonly record struct Sight(Vector3 Up, Vector3 Right, Vector3 Forward, float Depth, float Below)
+    /// <param name="Level">How far up the screen from the middle of the view the avatar's feet are.</param>
+    internal readonly record struct Sight(Vector3 Up, Vector3 Right, Vector3 Forward, float Depth, float Level)
     {
-        public Sight In(float units) => this with { Depth = Depth / units, Below = Below / units };
+        public Sight In(float units) => this with { Depth = Depth / units, Level = Level / units };
     }
 }
