@@ -27,6 +27,17 @@ public partial class TestHost
     public static Vector2 ScreenPointOf(SceneNode node) =>
         node.Rect?.ScreenBounds.Center ?? Camera.Main?.WorldToScreen(node.Position).AsVector2() ?? default;
 
+    /// <summary>Where a standing figure 1.8 of its units tall and 0.7 wide is on the screen.</summary>
+    public static Rect FigureOnScreen(SceneNode figure)
+    {
+        var camera = Camera.Main!;
+        var (feet, size) = (figure.Position, figure.WorldScale.Y);
+        var left = camera.WorldToScreen(feet - (camera.Node.Right * 0.35f * size)).AsVector2();
+        var right = camera.WorldToScreen(feet + (camera.Node.Right * 0.35f * size)).AsVector2();
+        var head = camera.WorldToScreen(feet + (Vector3.UnitY * 1.8f * size)).AsVector2();
+        return new Rect(left, new Vector2(right.X - left.X, head.Y - left.Y));
+    }
+
     /// <summary>Whether a finger on the middle of the node would land on it, and it is no disabled button.</summary>
     public static bool CanTap(SceneNode node)
     {

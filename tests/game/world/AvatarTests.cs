@@ -58,4 +58,30 @@ public sealed class AvatarTests : WorldFixture
 
         AssertNear(new Vector3(5, 0, 5), Position);
     }
+
+    [Fact]
+    public void TheAvatarHidesACoinBehindItAndACoinInFrontOfItHidesIt()
+    {
+        Host.OpenWindow();
+        Orbit.target = World.GOChild("Avatar/character");
+        Host.Wait(1);
+        var (camera, chest) = (Camera.Main!, Position + (Vector3.UnitY * 6.4f));
+        var toCamera = Vector3.Normalize(camera.Node.Position - chest);
+        var point = camera.WorldToScreen(chest).AsVector2() / Screen.Size;
+        var shirt = Seen();
+        var coin = PrefabFactory.InstantiateGO("map3d/item", World);
+
+        foreach (var (metres, hidden) in new[] { (-20, true), (20, false) })
+        {
+            coin.SceneNode.Position = chest + (toCamera * metres);
+            Host.Wait(1);
+            Assert.Equal(hidden, Vector4.Distance(Seen().ToVector(), shirt.ToVector()) < 0.1f);
+        }
+
+        Color Seen()
+        {
+            var picture = Host.Screenshot();
+            return picture.GetPixel((int)(point.X * picture.Width), (int)(point.Y * picture.Height));
+        }
+    }
 }

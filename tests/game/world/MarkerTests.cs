@@ -108,27 +108,45 @@ public sealed class MarkerTests : WorldFixture
         Assert.True(rect.Pivot.Y < 0, $"It stays at {rect.Pivot.Y}.");
 
         Orbit.target.Position = foot + new Vector3(500, 0, 0);
-        Host.Step();
+        Host.Wait(1);
         Assert.Equal(0, rect.Pivot.Y);
     }
 
-    [Fact]
-    public void AMarkerAtTheAvatarsFootRisesOverTheBalloonThatTheAvatarSpeaksIn()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void AMarkerAtOrBesideTheAvatarsFeetRisesOverTheBalloonThatTheAvatarSpeaksIn(float metresAside)
     {
         Orbit.target!.LocalScale = new Vector3(8);
         var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
         var marker = Show(AddMission("plaza"));
-        marker.Root.SceneNode.Position = Orbit.target.Position;
+        marker.Root.SceneNode.Position = Orbit.target.Position + (Orbit.Node.Right * metresAside);
         Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
-        Host.Step(2);
+        Host.Wait(1);
 
         var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
         var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
         Assert.True(pin.Min.Y >= bubble.Max.Y, $"The pin starts at {pin.Min.Y}, under the balloon's top at {bubble.Max.Y}.");
 
         Host.Await(balloon.Hide());
-        Host.Step(2);
+        Host.Wait(1);
         Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Min.Y < bubble.Max.Y);
+    }
+
+    [Fact]
+    public void AMarkerBesideTheAvatarAndUnderItsBalloonStaysOnTheGround()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
+        var marker = Show(AddMission("plaza"));
+        var toCamera = Vector3.Normalize((Orbit.Node.Position - Orbit.target.Position) with { Y = 0 });
+        marker.Root.SceneNode.Position = (Orbit.Node.Right * 30) + (toCamera * 30);
+        Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
+        Host.Wait(1);
+
+        var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
+        Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Max.Y < bubble.Min.Y);
+        Assert.Equal(0, marker.Root.SceneNode.Rect!.Pivot.Y);
     }
 
     [Theory]
@@ -296,6 +314,28 @@ public sealed class MarkerTests : WorldFixture
         Assert.InRange(seen, 150, 600);
     }
 
+    [Theory]
+    [InlineData(1, 0.75f)]
+    [InlineData(0.44f, 0.33f)]
+    public void NoMarkerStandsOverTheAvatarFromAnyDistanceAlongTheCamerasSight(float worldScale, float markerScale)
+    {
+        Config.scaleConfig = new ScaleConfig(worldScale, markerScale);
+        Orbit.target!.LocalScale = new Vector3(8 * worldScale);
+        Host.Step(2);
+        var sight = Vector3.Normalize(Orbit.target.Position - Camera.Main!.Node.Position with { Y = 0 });
+        var body = TestHost.FigureOnScreen(Orbit.target);
+        var marker = Show(AddMission("plaza"));
+        marker.Root.SceneNode.LocalScale = new Vector3(markerScale);
+
+        for (var metres = -60; metres <= 90; metres += 2)
+        {
+            marker.Root.SceneNode.Position = sight * -metres * worldScale;
+            Host.Step(30);
+            var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
+            Assert.False(pin.Overlaps(body), $"The pin {pin} covers the avatar {body}, {metres} m toward the camera.");
+        }
+    }
+
     [Fact]
     public void NoLabelIsShownOverTheAvatar()
     {
@@ -307,6 +347,9 @@ public sealed class MarkerTests : WorldFixture
         var body = new Rect(new Vector2(feet.X - 10, feet.Y + 10), new Vector2(20, head.Y - feet.Y - 20));
         var marker = Show(AddMission("plaza"));
         marker.SetCaptorName("Nadie todavía");
+
+        // A marker would rise out of the avatar's way, and take its label with it.
+        marker.Root.SceneNode.Get<MakesWayForAvatar>()!.Enabled = false;
         var label = marker.Root.Child<MarkerLabel>("content/point_info");
         var overlaps = 0;
 

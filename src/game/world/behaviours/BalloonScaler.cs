@@ -12,11 +12,20 @@ public sealed class BalloonScaler : Component
 
     private TwoXOrbitGesture? cam;
 
-    /// <summary>How high its top stands over the avatar's feet, in metres, while it shows.</summary>
-    public float? HeightOver(Vector3 feet) =>
-        Node.ActiveInHierarchy && Node.Rect is { } rect
-            ? Node.Position.Y + (rect.Height * (1 - rect.Pivot.Y) * Node.WorldScale.Y) - feet.Y
-            : null;
+    /// <summary>
+    /// How wide it is and how high its bottom and its top stand over the avatar's feet, in metres, while it shows.
+    /// </summary>
+    public Vector3? ReachOver(Vector3 feet)
+    {
+        if (!Node.ActiveInHierarchy || Node.Rect is not { } rect)
+        {
+            return null;
+        }
+
+        var (scale, pivot) = (Node.WorldScale, Node.Position.Y - feet.Y);
+        var (below, above) = (rect.Height * rect.Pivot.Y * scale.Y, rect.Height * (1 - rect.Pivot.Y) * scale.Y);
+        return new(rect.Width * scale.X, pivot - below, pivot + above);
+    }
 
     protected override void OnStart() => cam = Scene.Current.Find("Main Camera")?.Get<TwoXOrbitGesture>();
 

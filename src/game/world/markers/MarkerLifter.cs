@@ -6,11 +6,14 @@ namespace Game.World;
 /// </summary>
 internal sealed class MarkerLifter : Component
 {
+    /// <summary>How long a marker takes to go most of its way up or down, in seconds.</summary>
+    private const float Settling = 0.1f;
+
     private readonly PackedList<MakesWayForAvatar, Lift> _lifts = new(lift => lift.Marker);
     private TwoXOrbitGesture? _orbit;
 
     public void Join(MakesWayForAvatar marker) =>
-        _lifts.Add(marker, new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised });
+        _lifts.Add(marker, new Lift(marker, marker.far * marker.far) { IsRaised = marker.IsRaised, IsNew = true });
 
     public void Leave(MakesWayForAvatar marker) => marker.IsRaised = _lifts.Remove(marker).IsRaised;
 
@@ -29,8 +32,12 @@ internal sealed class MarkerLifter : Component
             return;
         }
 
-        var (at, up) = (avatar.Position, _orbit.Node.Up);
-        var over = BalloonHeight(at);
+        var (at, camera) = (avatar.Position, _orbit.Node);
+        var (forward, fromCamera) = (camera.Forward, at - camera.Position);
+        var sight = new MakesWayForAvatar.Sight(
+            camera.Up, camera.Right, forward, Vector3.Dot(fromCamera, forward), Vector3.Dot(fromCamera, camera.Up));
+        var balloon = BalloonReach(at);
+        var share = 1 - MathF.Exp(-DeltaTime / Settling);
         foreach (ref var lift in _lifts.All)
         {
             if (!lift.IsPlaced)
@@ -48,21 +55,30 @@ internal sealed class MarkerLifter : Component
             var toAvatar = (at - lift.Foot) / lift.Scale;
             if (lift.IsRaised || toAvatar.LengthSquared() < lift.FarSquared)
             {
-                lift.IsRaised = lift.Marker.MakeWay(toAvatar, up, over / lift.Scale);
+                // One that shows again takes its place at once, wherever it stood when it went.
+                var way = lift.IsNew ? 1 : share;
+                lift.IsRaised = lift.Marker.MakeWay(toAvatar, sight.In(lift.Scale), balloon / lift.Scale, way);
+                lift.IsNew = false;
             }
         }
     }
 
-    /// <summary>How high over the avatar's feet a balloon that it speaks in reaches, in metres; 0 without one.</summary>
-    private static float BalloonHeight(Vector3 feet)
+    /// <summary>
+    /// How wide a balloon that the avatar speaks in is, and how high its bottom and top stand over the avatar's feet,
+    /// in metres; none is 0 wide.
+    /// </summary>
+    private static Vector3 BalloonReach(Vector3 feet)
     {
-        var height = 0f;
+        var reach = Vector3.Zero;
         foreach (var balloon in Roster<BalloonScaler>.Members)
         {
-            height = Math.Max(height, balloon.HeightOver(feet) ?? 0);
+            if (balloon.ReachOver(feet) is { } each && each.Z > reach.Z)
+            {
+                reach = each;
+            }
         }
 
-        return height;
+        return reach;
     }
 
     /// <summary>A marker, with where its foot was and how large it was when it last moved.</summary>
@@ -74,5 +90,6 @@ internal sealed class MarkerLifter : Component
         public float Scale;
         public bool IsPlaced;
         public bool IsRaised;
+        public bool IsNew;
     }
 }

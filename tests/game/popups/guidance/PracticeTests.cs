@@ -35,6 +35,20 @@ public sealed class PracticeTests
             game.Analytics.Names.Where(name => name.StartsWith("Tutorial")));
     }
 
+    [Theory]
+    [InlineData("demo")]
+    [InlineData("venue")]
+    public void TheHintAtTheMissionsCardLeavesTheAvatarInSight(string experience)
+    {
+        using var game = (experience == "demo" ? GameDriver.Demo() : GameDriver.Sample(experience)).Start(Done);
+        game.CheckInAtPractice();
+
+        var hint = game.Find($"{BarHint}/balloon").Rect!.ScreenBounds;
+        var avatar = TestHost.FigureOnScreen(game.Find("World3D/Avatar/character"));
+        Assert.False(hint.Overlaps(avatar), $"The hint {hint} covers the avatar {avatar}.");
+        Assert.True(hint.Min.Y > game.Find("mission_POI_enter(Clone)").Rect!.ScreenBounds.Max.Y);
+    }
+
     [Fact]
     public void WithoutAThrowGameItIsASelfieThatSurvivesAMissingCameraAndNeverReachesTheBackEnd()
     {
