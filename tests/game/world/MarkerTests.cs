@@ -262,6 +262,7 @@ public sealed class MarkerTests : WorldFixture
     public void ALabelGivesWayToThePinOfAMarkerBesideIt()
     {
         var (near, beside) = (Show(AddMission("near")), Show(AddMission("beside")));
+        KeepOnTheGround(near, beside);
         near.SetCaptorName("Nadie todavía");
         near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150)) with { Y = 0 };
 
@@ -276,6 +277,7 @@ public sealed class MarkerTests : WorldFixture
     {
         var markers = ((string[])["a", "b", "c", "d"]).Select(id => Show(AddMission(id))).ToList();
         var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        KeepOnTheGround([.. markers]);
         foreach (var marker in markers)
         {
             marker.SetCaptorName("Nadie todavía");
@@ -405,6 +407,15 @@ public sealed class MarkerTests : WorldFixture
         }
 
         Assert.NotEqual(0, overlaps);
+    }
+
+    /// <summary>Keeps markers from rising out of the avatar's way, which would move their labels for them.</summary>
+    private static void KeepOnTheGround(params MissionPoint3D[] markers)
+    {
+        foreach (var marker in markers)
+        {
+            marker.Root.SceneNode.Get<MakesWayForAvatar>()!.Enabled = false;
+        }
     }
 
     private static Material Face(Point3D marker) => marker.Go.Child<IMaterialUser>("checkpoint/standard").Material;
