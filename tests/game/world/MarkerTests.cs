@@ -258,6 +258,35 @@ public sealed class MarkerTests : WorldFixture
         AssertFadesOverThePin(far, near, moved: far, places);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALabelGivesWayToWhatTheScreenDrawsOverItOrOverTheMiddleOfItsPin(bool overTheLabel)
+    {
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(560, 700, 160)) with { Y = 0 };
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
+        var covered = overTheLabel ? label.Lines.First() : new Rect(pin.Center - new Vector2(8), new Vector2(16));
+        var (left, top) = ((int)covered.X, (int)(Screen.Size.Y - covered.Max.Y));
+        var bar = Template.Parse($"""
+            <Canvas order="200">
+              <Box left="{left}" top="{top}" width="{(int)covered.Width}" height="{(int)covered.Height}"/>
+            </Canvas>
+            """, "bar").Instantiate();
+        Host.Wait(1);
+        Assert.Equal(0, label.Opacity);
+
+        bar.Active = false;
+        Host.Wait(1);
+        Assert.Equal(1, label.Opacity);
+    }
+
     [Fact]
     public void ALabelGivesWayToThePinOfAMarkerBesideIt()
     {

@@ -5,7 +5,7 @@ internal sealed class CoverWatch : UIComponent
 {
     private readonly Signal _onChanged = new();
 
-    public MapCovers? Covers { get; set; }
+    public ScreenCovers? Covers { get; set; }
 
     public ISignal OnChanged => _onChanged;
 

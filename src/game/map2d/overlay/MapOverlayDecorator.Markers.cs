@@ -138,7 +138,7 @@ public sealed partial class MapOverlayDecorator
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
-        var covers = _covers.Rects.ToList();
+        var covers = _covers.Rects;
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
             var (label, icon) = (point.LabelOnScreen(), point.IconOnScreen());

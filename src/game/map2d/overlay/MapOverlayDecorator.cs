@@ -13,7 +13,7 @@ public sealed partial class MapOverlayDecorator
     private readonly AccesibleUI uiOverLay;
     private readonly OverLayObjectGrouper grouper;
     private readonly List<MarkerZoomScale> orderedScales;
-    private readonly MapCovers _covers;
+    private readonly ScreenCovers _covers;
     private LevelFrame _frame;
     private float gridScale;
     private MapVector displacementInPixels;
@@ -28,7 +28,7 @@ public sealed partial class MapOverlayDecorator
         uiOverLay = ui.CreateLayer("front");
         _frame = new LevelFrame(levelConfig, 0);
         grouper = new OverLayObjectGrouper(this.ui, ClusterTemplate);
-        _covers = new MapCovers(this.ui.SceneNode, uiOverLay.SceneNode);
+        _covers = ScreenCovers.After(this.ui.SceneNode, followers: uiOverLay.SceneNode);
         var watch = uiOverLay.AddComponent<CoverWatch>();
         watch.Covers = _covers;
         watch.OnChanged.Add(UpdateObjectsTexts);

@@ -2,7 +2,8 @@ namespace Game.World;
 
 /// <summary>
 /// On the camera, shows the labels of the nearest markers that nothing stands in front of and that cover no other
-/// marker's label or pin, each by its own pin and inside the screen, and fades out the others.
+/// marker's label or pin, each by its own pin and inside the screen, clear of what the screen draws over the world, and
+/// fades out the others.
 /// </summary>
 public sealed class MarkerLabelThinner : Component
 {
@@ -40,6 +41,7 @@ public sealed class MarkerLabelThinner : Component
     private readonly List<Rect> _vanishing = [];
 
     private readonly List<Rect> _lines = [];
+    private ScreenCovers? _covers;
     private float _untilNextLook;
     private int _nextToGather;
     private int _look;
@@ -54,6 +56,7 @@ public sealed class MarkerLabelThinner : Component
             {
                 _untilNextLook = SecondsBetweenLooks;
                 _nearestFirst.Clear();
+                (_covers ??= ScreenCovers.After(Node.Require<Camera>())).Refresh();
             }
 
             var share = (int)MathF.Ceiling(labels.Count * Math.Min(1, DeltaTime / SecondsBetweenLooks));
@@ -92,7 +95,7 @@ public sealed class MarkerLabelThinner : Component
             {
                 _shown.RemoveAt(i--);
             }
-            else if (!Place(label) || LiesOverPlaced())
+            else if (!Place(label) || LiesOverPlaced() || Overlaps(_lines, Covers))
             {
                 FadeOut(label);
                 _shown.RemoveAt(i--);
@@ -105,6 +108,23 @@ public sealed class MarkerLabelThinner : Component
                 }
             }
         }
+    }
+
+    private IReadOnlyList<Rect> Covers => _covers?.Rects ?? [];
+
+    /// <summary>Whether the middle of a pin is under something that the screen draws over the world.</summary>
+    private bool IsCovered(Rect pin)
+    {
+        var covers = Covers;
+        for (var i = 0; i < covers.Count; i++)
+        {
+            if (covers[i].Contains(pin.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private bool LiesOverPlaced()
@@ -200,13 +220,13 @@ public sealed class MarkerLabelThinner : Component
         return true;
     }
 
-    private static bool Overlaps(List<Rect> lines, List<Rect> others)
+    private static bool Overlaps(List<Rect> lines, IReadOnlyList<Rect> others)
     {
         foreach (var line in lines)
         {
-            foreach (var other in others)
+            for (var i = 0; i < others.Count; i++)
             {
-                if (line.Overlaps(other))
+                if (line.Overlaps(others[i]))
                 {
                     return true;
                 }
@@ -272,7 +292,8 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !CoversAnotherPin(label);
+            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !Overlaps(_lines, Covers)
+                && !CoversAnotherPin(label) && !(pin is { } hidden && IsCovered(hidden));
             FadeTo(label, isClear ? 1 : 0);
             if (isClear)
             {

@@ -1,0 +1,97 @@
+namespace Engine.UI;
+
+/// <summary>
+/// The rectangles on the screen of everything drawn over a layer, each visible element by its own: buttons, bars,
+/// cards, banners and what opens over them. What moves with the layer is told apart, since it moves all the time.
+/// </summary>
+public sealed class ScreenCovers
+{
+    private readonly SceneNode? _layer;
+    private readonly Camera? _camera;
+    private readonly SceneNode? _followers;
+    private readonly List<Rect> _rects = [];
+    private List<Rect> _still = [];
+    private List<Rect> _found = [];
+    private List<Rect> _following = [];
+    private bool _passed;
+
+    private ScreenCovers(SceneNode? layer, Camera? camera, SceneNode? followers) =>
+        (_layer, _camera, _followers) = (layer, camera, followers);
+
+    /// <summary>What was found at the last look, still and following alike.</summary>
+    public IReadOnlyList<Rect> Rects => _rects;
+
+    /// <summary>What its canvas draws after a node and all that it holds.</summary>
+    /// <param name="followers">A node drawn over the layer whose elements move with it.</param>
+    public static ScreenCovers After(SceneNode layer, SceneNode? followers = null) => new(layer, null, followers);
+
+    /// <summary>What the canvases draw after a camera, and so over its world and its billboards.</summary>
+    public static ScreenCovers After(Camera camera) => new(null, camera, null);
+
+    /// <summary>Looks again, and tells whether anything has come, gone or moved since the last look.</summary>
+    /// <remarks>What follows the layer does not count as a change, or every move of the layer would.</remarks>
+    public bool Refresh()
+    {
+        (_found, _following, _passed) = ([], [], false);
+        if (_camera is { } camera)
+        {
+            // The frame draws the canvases of the camera's order after it, and those of a higher order later still.
+            _passed = true;
+            foreach (var canvas in Roster<Canvas>.Members)
+            {
+                if (!canvas.Offscreen && canvas.Order >= camera.Order && canvas.Node is { ActiveInHierarchy: true })
+                {
+                    Collect(canvas.Node, 1, _found);
+                }
+            }
+        }
+        else if (_layer is { } layer)
+        {
+            var root = layer;
+            while (root.Get<Canvas>() is null && root.Parent is { } parent)
+            {
+                root = parent;
+            }
+
+            Collect(root, 1, _found);
+        }
+
+        var changed = !_found.SequenceEqual(_still);
+        _still = _found;
+        _rects.Clear();
+        _rects.AddRange(_still);
+        _rects.AddRange(_following);
+        return changed;
+    }
+
+    // Depth first, as the canvas draws: what comes after the layer is drawn over it.
+    private void Collect(SceneNode node, float opacity, List<Rect> into)
+    {
+        if (node == _layer)
+        {
+            _passed = true;
+            return;
+        }
+
+        opacity *= node.Rect?.Opacity ?? 1;
+        if (opacity <= 0 || node.IsDoomed)
+        {
+            return;
+        }
+
+        into = node == _followers ? _following : into;
+        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 }
+            && node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds)
+        {
+            into.Add(bounds);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child is { Active: true, IsDoomed: false } && child.Get<Canvas>() is null)
+            {
+                Collect(child, opacity, into);
+            }
+        }
+    }
+}
