@@ -12,7 +12,7 @@ public sealed class ScreenCovers
     private readonly List<Rect> _rects = [];
     private List<Rect> _still = [];
     private List<Rect> _found = [];
-    private List<Rect> _following = [];
+    private readonly List<Rect> _following = [];
     private bool _passed;
 
     private ScreenCovers(SceneNode? layer, Camera? camera, SceneNode? followers) =>
@@ -32,7 +32,10 @@ public sealed class ScreenCovers
     /// <remarks>What follows the layer does not count as a change, or every move of the layer would.</remarks>
     public bool Refresh()
     {
-        (_found, _following, _passed) = ([], [], false);
+        // The lists are reused, since a map looks again in every frame.
+        _found.Clear();
+        _following.Clear();
+        _passed = false;
         if (_camera is { } camera)
         {
             // The frame draws the canvases of the camera's order after it, and those of a higher order later still.
@@ -57,7 +60,7 @@ public sealed class ScreenCovers
         }
 
         var changed = !_found.SequenceEqual(_still);
-        _still = _found;
+        (_still, _found) = (_found, _still);
         _rects.Clear();
         _rects.AddRange(_still);
         _rects.AddRange(_following);
