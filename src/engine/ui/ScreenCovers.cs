@@ -21,6 +21,40 @@ public sealed class ScreenCovers
     /// <summary>What was found at the last look, still and following alike.</summary>
     public IReadOnlyList<Rect> Rects => _rects;
 
+    /// <summary>Whether anything found at the last look lies over a rectangle, such as a line of a label.</summary>
+    public bool Cut(Rect rect)
+    {
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            if (_rects[i].Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether what was found at the last look hides a pin's head, so that its label no longer belongs.</summary>
+    /// <remarks>Something that only grazes the head's corner leaves it in sight.</remarks>
+    public bool Hides(Rect head)
+    {
+        if (head.Width <= 0)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            if (_rects[i].Contains(head.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>What its canvas draws after a node and all that it holds.</summary>
     /// <param name="followers">A node drawn over the layer whose elements move with it.</param>
     public static ScreenCovers After(SceneNode layer, SceneNode? followers = null) => new(layer, null, followers);

@@ -138,11 +138,9 @@ public sealed partial class MapOverlayDecorator
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
-        var covers = _covers.Rects;
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
-            var (label, icon) = (point.LabelOnScreen(), point.IconOnScreen());
-            if (covers.Any(cover => cover.Overlaps(label) || (icon.Width > 0 && cover.Contains(icon.Center))))
+            if (_covers.Cut(point.LabelOnScreen()) || _covers.Hides(point.IconOnScreen()))
             {
                 point.SetOverlapped(true);
             }

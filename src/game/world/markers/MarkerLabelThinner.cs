@@ -95,7 +95,7 @@ public sealed class MarkerLabelThinner : Component
             {
                 _shown.RemoveAt(i--);
             }
-            else if (!Place(label) || LiesOverPlaced() || Overlaps(_lines, Covers))
+            else if (!Place(label) || LiesOverPlaced() || IsCut(_lines))
             {
                 FadeOut(label);
                 _shown.RemoveAt(i--);
@@ -108,23 +108,6 @@ public sealed class MarkerLabelThinner : Component
                 }
             }
         }
-    }
-
-    private IReadOnlyList<Rect> Covers => _covers?.Rects ?? [];
-
-    /// <summary>Whether the middle of a pin is under something that the screen draws over the world.</summary>
-    private bool IsCovered(Rect pin)
-    {
-        var covers = Covers;
-        for (var i = 0; i < covers.Count; i++)
-        {
-            if (covers[i].Contains(pin.Center))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private bool LiesOverPlaced()
@@ -220,6 +203,20 @@ public sealed class MarkerLabelThinner : Component
         return true;
     }
 
+    /// <summary>Whether what the screen draws over the world lies over any of the lines.</summary>
+    private bool IsCut(List<Rect> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (_covers?.Cut(line) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool Overlaps(List<Rect> lines, IReadOnlyList<Rect> others)
     {
         foreach (var line in lines)
@@ -292,8 +289,8 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !Overlaps(_lines, Covers)
-                && !CoversAnotherPin(label) && !(pin is { } hidden && IsCovered(hidden));
+            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !IsCut(_lines)
+                && !CoversAnotherPin(label) && !(pin is { } hidden && _covers?.Hides(hidden) == true);
             FadeTo(label, isClear ? 1 : 0);
             if (isClear)
             {
