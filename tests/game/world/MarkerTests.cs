@@ -398,10 +398,11 @@ public sealed class MarkerTests : WorldFixture
 
     /// <summary>
     /// Looks at a spot of ground under a marker's halo, along a sight that passes through a coin: one coin floats on
-    /// the near side of the halo, and one is sunk below the ground beyond the spot.
+    /// the near side of the halo, one over its far side, and one is sunk below the ground beyond the spot.
     /// </summary>
     [Theory]
     [InlineData(6, 0, -12, false)]
+    [InlineData(-3, 9.5f, -1, false)]
     [InlineData(6, 0, 12, true)]
     public void AHaloOnTheGroundTintsOnlyTheCoinsThatItStandsInFrontOf(
         float haloBeyond, float haloAside, float coinAlongTheSight, bool tinted)
