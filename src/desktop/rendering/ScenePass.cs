@@ -14,8 +14,8 @@ internal sealed class ScenePass(GL gl) : IDisposable
     private readonly GpuCache<Texture, GpuTexture> _textures =
         new(texture => new GpuTexture(gl, texture), IdleFrames, texture => texture.IsDestroyed);
 
-    private SurfaceShader? _plain;
-    private SurfaceShader? _textured;
+    // Plain or textured, and whole or cut out.
+    private readonly SurfaceShader?[] _shaders = new SurfaceShader?[4];
 
     public int CopyCount => _meshes.Count + _textures.Count;
 
@@ -45,8 +45,10 @@ internal sealed class ScenePass(GL gl) : IDisposable
     {
         _meshes.Dispose();
         _textures.Dispose();
-        _plain?.Dispose();
-        _textured?.Dispose();
+        foreach (var shader in _shaders)
+        {
+            shader?.Dispose();
+        }
     }
 
     // The UI is drawn through the same context, and leaves it in any state.
@@ -72,20 +74,21 @@ internal sealed class ScenePass(GL gl) : IDisposable
 
     private SurfaceShader ShaderFor(Material material)
     {
-        if (material.Texture is not { } texture)
+        if (material.Texture is { } texture)
         {
-            return _plain ??= new SurfaceShader(gl, textured: false);
+            _textures.CopyOf(texture).Bind(material.Repeats);
         }
 
-        _textures.CopyOf(texture).Bind(material.Repeats);
-        return _textured ??= new SurfaceShader(gl, textured: true);
+        var (textured, cutOut) = (material.Texture is not null, material.Depth == DepthUse.Cutout);
+        return _shaders[(textured ? 1 : 0) + (cutOut ? 2 : 0)] ??= new SurfaceShader(gl, textured, cutOut);
     }
 
     private void ApplyBlendingAndDepth(in DrawItem item)
     {
+        var depth = item.Material.Depth;
         Switch(EnableCap.Blend, item.IsSeeThrough);
-        Switch(EnableCap.DepthTest, item.Material.Depth != DepthUse.Ignore);
-        gl.DepthMask(item.Material.Depth == DepthUse.Normal && !item.IsSeeThrough);
+        Switch(EnableCap.DepthTest, depth != DepthUse.Ignore);
+        gl.DepthMask(depth == DepthUse.Cutout || (depth == DepthUse.Normal && !item.IsSeeThrough));
         gl.DepthRange(item.InFront ? 0 : FrontShare, item.InFront ? FrontShare : 1);
     }
 

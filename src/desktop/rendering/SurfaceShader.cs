@@ -5,9 +5,10 @@ namespace Desktop.Rendering;
 /// <summary>
 /// Shades meshes. Light is worked out at the corners and a plain surface has a program without the texture look-up,
 /// because software OpenGL pays for every instruction at every pixel. A surface is cut off where the fog ends, so
-/// that the sky shows behind it.
+/// that the sky shows behind it. A cut-out surface is not drawn at all where it is less than half opaque, so that it
+/// hides what lies behind it only where it shows.
 /// </summary>
-internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
+internal sealed class SurfaceShader(GL gl, bool textured, bool cutOut) : IDisposable
 {
     private const string VertexSource = """
         layout(location = 0) in vec3 position;
@@ -52,12 +53,17 @@ internal sealed class SurfaceShader(GL gl, bool textured) : IDisposable
             #if TEXTURED
             surface *= texture(picture, place);
             #endif
+            #if CUT_OUT
+            if (surface.a < 0.5) {
+                discard;
+            }
+            #endif
             result = vec4(mix(surface.rgb, fogColor * surface.a, clamp(fog, 0.0, 1.0)), max(surface.a, leastAlpha));
         }
         """;
 
-    private readonly GlProgram _program =
-        new(gl, VertexSource, FragmentSource, $"#define TEXTURED {(textured ? 1 : 0)}");
+    private readonly GlProgram _program = new(
+        gl, VertexSource, FragmentSource, $"#define TEXTURED {(textured ? 1 : 0)}\n#define CUT_OUT {(cutOut ? 1 : 0)}");
 
     public void Use(DrawList scene, in DrawItem item)
     {

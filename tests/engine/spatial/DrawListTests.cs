@@ -49,10 +49,12 @@ public sealed class DrawListTests : IDisposable
               <Shape position="0 0 9" material="materials/decal"/>
               <Shape position="0 0 7"/>
               <Shape position="0 0 8" color="#ffffff80"><Material order="-1"/></Shape>
+              <Shape position="0 0 6"><Material order="1"/></Shape>
+              <Shape position="0 0 4" color="#ffffff80"><Material order="1"/></Shape>
             </Camera>
             """);
 
-        Assert.Equal([8, 7, 9, 5], items.Select(item => item.Distance));
+        Assert.Equal([8, 7, 6, 9, 5, 4], items.Select(item => item.Distance));
     }
 
     [Fact]

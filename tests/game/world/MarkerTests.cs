@@ -396,6 +396,49 @@ public sealed class MarkerTests : WorldFixture
         Assert.NotEqual(0, overlaps);
     }
 
+    /// <summary>
+    /// Looks at a spot of ground under a marker's halo, along a sight that passes through a coin: one coin floats on
+    /// the near side of the halo, one over its far side, and one is sunk below the ground beyond the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 0, -12, false)]
+    [InlineData(-3, 9.5f, -1, false)]
+    [InlineData(6, 0, 12, true)]
+    public void AHaloOnTheGroundTintsOnlyTheCoinsThatItStandsInFrontOf(
+        float haloBeyond, float haloAside, float coinAlongTheSight, bool tinted)
+    {
+        Host.OpenWindow();
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        var coin = PrefabFactory.InstantiateGO("map3d/item", World);
+        var camera = Camera.Main!.Node;
+        var ahead = Vector3.Normalize(camera.Forward with { Y = 0 });
+        var aside = Vector3.Cross(Vector3.UnitY, ahead);
+        var spot = ahead * 20;
+        var sight = Vector3.Normalize(spot - camera.Position);
+        var point = Camera.Main.WorldToScreen(spot).AsVector2() / Screen.Size;
+
+        marker.Root.SceneNode.Position = spot + (ahead * haloBeyond) - (aside * haloAside);
+        coin.SceneNode.Position = spot + (sight * coinAlongTheSight);
+        Host.Wait(1);
+        var seen = Seen();
+        marker.Root.SetActive(false);
+        var bare = Seen();
+        Assert.Equal(tinted, Vector4.Distance(seen.ToVector(), bare.ToVector()) > 0.05f);
+
+        // The spot is under the halo, and so is tinted by it where no coin floats over it.
+        coin.SetActive(false);
+        var ground = Seen();
+        marker.Root.SetActive(true);
+        Assert.True(Vector4.Distance(Seen().ToVector(), ground.ToVector()) > 0.05f);
+
+        Color Seen()
+        {
+            var picture = Host.Screenshot();
+            return picture.GetPixel((int)(point.X * picture.Width), (int)(point.Y * picture.Height));
+        }
+    }
+
     [Fact]
     public void TheTutorialsMarkerPulsesByItself()
     {

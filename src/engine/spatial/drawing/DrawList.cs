@@ -22,7 +22,7 @@ public sealed class DrawList
         Background = sky is not null && Fog is not null ? Fog.Color : camera.Clears ? camera.Background : Color.Clear;
         sky?.Draw(this);
         DrawRenderers();
-        Items = [.. _items.OrderBy(item => (item.Material.Order, item.IsSeeThrough, DepthOrder(item)))];
+        Items = [.. _items.OrderBy(item => (Backdrop(item), item.IsSeeThrough, item.Material.Order, DepthOrder(item)))];
     }
 
     public Camera Camera { get; }
@@ -63,7 +63,11 @@ public sealed class DrawList
     public Matrix4x4 FacingCamera(Vector3 position, Vector3 scale) =>
         (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(_rotation)) with { Translation = position };
 
-    // Solid things go from near to far, which saves shading what they hide.
+    // What lies behind everything comes first, whether it is solid or not.
+    private static int Backdrop(DrawItem item) => Math.Min(item.Material.Order, 0);
+
+    // Solid things go from near to far, which saves shading what they hide. See-through ones blend with what is
+    // already there, so all that stands behind them, solid or not, must be drawn before them.
     private static float DepthOrder(DrawItem item) => item.IsSeeThrough ? -item.Distance : item.Distance;
 
     private void DrawRenderers()

@@ -1,9 +1,10 @@
 namespace Engine.Spatial;
 
-/// <summary>A flat unlit picture in the 3D world, which nearer things hide.</summary>
+/// <summary>A flat unlit picture in the 3D world: nearer things hide it, and it hides what lies behind it.</summary>
 public sealed class Sprite3D : Renderer
 {
-    private readonly Material _material = new() { Lit = false, Transparent = true, Sides = Sides.Both };
+    private readonly Material _material =
+        new() { Lit = false, Transparent = true, Sides = Sides.Both, Depth = DepthUse.Cutout };
 
     public Texture? Texture
     {

@@ -21,7 +21,10 @@ public sealed class Material
 
     public DepthUse Depth { get; set; }
 
-    /// <summary>Lower orders are drawn first; within one, solid things and then the rest from far to near.</summary>
+    /// <summary>
+    /// Solid things are drawn first, from near to far, and then see-through ones from far to near; a lower order comes
+    /// first among either. A negative order is a backdrop, drawn before all the rest.
+    /// </summary>
     public int Order { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();
