@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
 using SkiaSharp;
+using Streets;
 
 namespace Desktop;
 
@@ -12,6 +13,7 @@ public sealed class GameCommand : Command
     private const string AddressKey = "FrameworkConfig.serverAddress";
     private const string ExperienceKey = "FrameworkConfig.experienceId";
     private const string FoldersKey = "FolderConfig.use_folder";
+    private const string StreetsKey = StreetSource.TilesSetting;
     private const int MinSide = 180;
     private const int MaxSide = 8192;
 
@@ -118,7 +120,7 @@ public sealed class GameCommand : Command
     private void Override(Settings settings, ParseResult given)
     {
         (string Key, Option<string> Option)[] overrides =
-            [(ServerKey, _server), (AddressKey, _address), (ExperienceKey, _experience), ("streets.tiles", _streets)];
+            [(ServerKey, _server), (AddressKey, _address), (ExperienceKey, _experience), (StreetsKey, _streets)];
         foreach (var (key, option) in overrides)
         {
             if (given.GetValue(option) is { } value)
@@ -140,6 +142,7 @@ public sealed class GameCommand : Command
             "--server web needs an http or https --address.",
         "web" when settings.Text(ExperienceKey) == "" => "--server web needs an --experience.",
         _ when File.Exists(given.GetValue(_dataDir)?.FullName) => "--data-dir names a file, not a folder.",
+        _ when StreetSource.Mistake(settings.Text(StreetsKey)) is { } mistake => $"--streets cannot be used. {mistake}",
         _ => null,
     };
 

@@ -31,7 +31,18 @@ public sealed class RasterTiles(Settings settings)
             var template = _address
                 .Replace("{style}", Uri.EscapeDataString(style))
                 .Replace("{key}", Uri.EscapeDataString(settings.Text(KeySetting)));
-            TileDownloader.Current.Download(template, key, AtTileSize, file => done(file ?? []));
+            TileDownloader.Current.Download(template, key, file =>
+            {
+                if (file.Bytes is { } bytes)
+                {
+                    StreetSource.Make(key, () => AtTileSize(bytes), picture => done(picture ?? []));
+                }
+                else
+                {
+                    Log.Warning($"Map tile {key} did not arrive: {file.Failure}");
+                    done([]);
+                }
+            });
         }
     }
 

@@ -15,6 +15,14 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
 
     private readonly Dictionary<TileKey, TileView?> _tiles = [];
 
+    /// <summary>The tiles that failed to arrive and wait to be asked for again, each with its turn.</summary>
+    private readonly Dictionary<TileKey, object> _retries = [];
+
+    /// <summary>The tiles around the first place that have not come yet, and whether all that came were missing.</summary>
+    private HashSet<TileKey>? _start;
+    private TileKey _startMiddle;
+    private bool _startMissing = true;
+
     /// <summary>Raised for each tile that was asked for, when it stands or turns out to be missing.</summary>
     public event Action<TileKey>? TileSettled;
 
@@ -28,6 +36,7 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
         foreach (var key in _tiles.Keys.Where(key => Distance(key) > KeptReach).ToList())
         {
             _tiles.Remove(key, out var view);
+            _retries.Remove(key);
             view?.Destroy();
         }
 
@@ -35,7 +44,13 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
         var steps = Enumerable.Range(-count, 2 * count + 1);
         var wanted = steps.SelectMany(_ => steps, (x, y) => new TileKey(zoom, middle.X + x, middle.Y + y))
             .Where(key => key.IsOnEarth && !_tiles.ContainsKey(key) && Distance(key) < Reach);
-        wanted.OrderBy(Distance).ToList().ForEach(Load);
+        var loads = wanted.OrderBy(Distance).ToList();
+        if (_start is null)
+        {
+            (_start, _startMiddle) = ([.. loads], middle);
+        }
+
+        loads.ForEach(Load);
 
         double Distance(TileKey key) =>
             metres * double.Hypot(Gap(place.X * key.Count, key.X), Gap(place.Y * key.Count, key.Y));
@@ -66,13 +81,51 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
         _tiles[key] = null;
         source.Load(key, TileModel.Of, model =>
         {
+            var retry = model is null ? source.RetryIn(key) : null;
             if (_tiles.TryGetValue(key, out var shown) && shown is null)
             {
-                Place(key, _tiles[key] = new TileView(new SceneNode($"tile {key.X} {key.Y}", root), model));
+                if (retry is { } seconds)
+                {
+                    AskAgain(key, seconds);
+                }
+                else
+                {
+                    Place(key, _tiles[key] = new TileView(new SceneNode($"tile {key.X} {key.Y}", root), model));
+                }
             }
 
+            StartSettled(key, isMissing: model is null && retry is null);
             TileSettled?.Invoke(key);
         });
+    }
+
+    /// <summary>Asks for a tile again after a pause, if it is still wanted then and has not come meanwhile.</summary>
+    private void AskAgain(TileKey key, double seconds)
+    {
+        var turn = _retries[key] = new object();
+        StreetTimer.After(seconds, () =>
+        {
+            if (_retries.TryGetValue(key, out var current) && current == turn)
+            {
+                _retries.Remove(key);
+                Load(key);
+            }
+        });
+    }
+
+    /// <summary>Says once, rather than once a tile, that there are no tiles at all where the player starts.</summary>
+    private void StartSettled(TileKey key, bool isMissing)
+    {
+        if (_start?.Remove(key) is not true)
+        {
+            return;
+        }
+
+        _startMissing &= isMissing;
+        if (_start.Count == 0 && _startMissing)
+        {
+            Log.Warning($"No street tile was found around the start, tile {_startMiddle}: its streets are plain ground.");
+        }
     }
 
     private void Place(TileKey key, TileView? view) =>

@@ -10,4 +10,10 @@ public interface IStreetSource
     /// <param name="done">Gets the result on the game's thread; null when the tile cannot be had.</param>
     void Load<T>(TileKey key, Func<StreetTile, T> make, Action<T?> done)
         where T : class;
+
+    /// <summary>
+    /// For a tile that could not be had: the seconds after which asking for it again may bring it, or null when it
+    /// will not come, because it does not exist or cannot be read.
+    /// </summary>
+    double? RetryIn(TileKey key);
 }

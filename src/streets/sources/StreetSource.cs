@@ -11,6 +11,18 @@ public static class StreetSource
 
     public static IStreetSource Current => Local.Value;
 
+    /// <summary>What is wrong with a folder or address of tiles, or null when it can be used.</summary>
+    /// <remarks>An address is not quoted, because it may hold a key.</remarks>
+    public static string? Mistake(string place) => place switch
+    {
+        "" => null,
+        _ when WebRequest.IsWebAddress(place) => new[] { "{z}", "{x}", "{y}" }.Any(part => !place.Contains(part))
+            ? "An address of street tiles needs {z}, {x} and {y}, as in https://host/{z}/{x}/{y}.pbf."
+            : null,
+        _ when !Directory.Exists(place) => $"There is no folder of street tiles at '{place}'.",
+        _ => null,
+    };
+
     /// <summary>Runs work on a tile in the background; a failure is logged and gives null.</summary>
     internal static void Make<T>(TileKey key, Func<T> work, Action<T?> done)
         where T : class => Platform.Current.Background.Run(work, done, error =>

@@ -1,6 +1,6 @@
 namespace Streets;
 
-/// <summary>Downloads map tiles. It logs a tile by its numbers only, because the address may hold a key.</summary>
+/// <summary>Downloads map tiles. It names a tile by its numbers only, because the address may hold a key.</summary>
 internal sealed class TileDownloader : Component
 {
     private const string UserAgent = "Ambrivo/1.0";
@@ -15,13 +15,11 @@ internal sealed class TileDownloader : Component
     public static string Fill(string template, TileKey key) =>
         template.Replace("{z}", $"{key.Zoom}").Replace("{x}", $"{key.X}").Replace("{y}", $"{key.Y}");
 
-    /// <param name="decode">Runs off the game's thread, and throws when the bytes are no tile.</param>
-    /// <param name="done">Gets null when the tile is missing, late or damaged.</param>
-    public void Download<T>(string template, TileKey key, Func<byte[], T> decode, Action<T?> done)
-        where T : class => StartRoutine(Steps(template, key, decode, done));
+    /// <param name="done">Gets the tile's file, or why there is none.</param>
+    public void Download(string template, TileKey key, Action<TileFile> done) =>
+        StartRoutine(Steps(template, key, done));
 
-    private static IEnumerator<Wait> Steps<T>(string template, TileKey key, Func<byte[], T> decode, Action<T?> done)
-        where T : class
+    private static IEnumerator<Wait> Steps(string template, TileKey key, Action<TileFile> done)
     {
         var request = WebRequest.Get(Fill(template, key)).WithHeader("User-Agent", UserAgent);
         request.MaxReplyBytes = MaxTileBytes;
@@ -31,21 +29,16 @@ internal sealed class TileDownloader : Component
             yield return Wait.NextFrame;
         }
 
-        if (transfer.Reply is { IsSuccess: true } reply)
-        {
-            StreetSource.Make(key, () => decode(reply.Body), done);
-            yield break;
-        }
-
-        Log.Warning($"Map tile {key} did not arrive: {Reason(transfer.Reply)}");
+        var reply = transfer.Reply;
         transfer.Abort();
-        done(null);
+        done(reply switch
+        {
+            { IsSuccess: true } => TileFile.Of(reply.Body),
+            null => TileFile.Failed("timed out"),
+            { IsNetworkError: true } => TileFile.Failed("network error"),
+            { Status: 404 or 410 } => TileFile.Missing($"HTTP {reply.Status}"),
+            { Status: 408 or 429 or >= 500 } => TileFile.Failed($"HTTP {reply.Status}"),
+            _ => TileFile.Missing($"HTTP {reply.Status}"),
+        });
     }
-
-    private static string Reason(WebReply? reply) => reply switch
-    {
-        null => "timed out",
-        { IsNetworkError: true } => "network error",
-        _ => $"HTTP {reply.Status}",
-    };
 }

@@ -11,6 +11,8 @@ public sealed class TownSource : IStreetSource
     public void Load<T>(TileKey key, Func<StreetTile, T> make, Action<T?> done)
         where T : class => StreetSource.Make(key, () => make(Read(key)), done);
 
+    public double? RetryIn(TileKey key) => null;
+
     private static StreetTile Read(TileKey key) =>
         key.Zoom < MinZoom ? new StreetTile(key, new Extent(Vector2.Zero, new Vector2(key.Metres))) : Town.Tile(key);
 }

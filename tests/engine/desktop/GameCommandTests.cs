@@ -46,6 +46,10 @@ public class GameCommandTests
     [InlineData("--camera missing.png", "missing.png")]
     [InlineData("--camera Engine.dll", "PNG or JPEG")]
     [InlineData("--data-dir Engine.dll", "not a folder")]
+    [InlineData("--streets https://tiles.example/paris.pbf", "{z}, {x} and {y}")]
+    [InlineData("--streets https://tiles.example/{x}/{y}.pbf?key=SECRET", "{z}, {x} and {y}")]
+    [InlineData("--streets /no/such/tiles", "no folder of street tiles at '/no/such/tiles'")]
+    [InlineData("--streets htp://tiles.example/{z}/{x}/{y}.pbf", "no folder")]
     public void AWrongValueIsExplainedAndNothingStarts(string line, string explanation)
     {
         var (exitCode, errors) = Run(line);
@@ -53,6 +57,17 @@ public class GameCommandTests
         Assert.Null(_launched);
         Assert.NotEqual(0, exitCode);
         Assert.Contains(explanation, errors);
+        Assert.DoesNotContain("SECRET", errors);
+    }
+
+    [Theory]
+    [InlineData("https://tiles.example/{z}/{x}/{y}.pbf?key=SECRET")]
+    [InlineData(".")]
+    public void StreetTilesAreTakenFromAnAddressOrAFolder(string place)
+    {
+        Run($"--streets {place}");
+
+        Assert.Equal(place, _launched?.Settings.Text("streets.tiles"));
     }
 
     private (int ExitCode, string Errors) Run(string line)

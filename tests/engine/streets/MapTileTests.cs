@@ -75,21 +75,95 @@ public sealed class MapTileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(StreetSource.TilesSetting, "missing")]
+    [InlineData(StreetSource.TilesSetting, "down")]
     [InlineData(StreetSource.TilesSetting, "rubbish")]
     [InlineData(StreetSource.TilesSetting, "late")]
+    [InlineData(RasterTiles.AddressSetting, "missing")]
     [InlineData(RasterTiles.AddressSetting, "rubbish")]
     [InlineData(RasterTiles.AddressSetting, "late")]
     public void ATileThatCannotBeHadIsEmptyAndLoggedWithoutItsKey(string setting, string fault)
     {
         _host.Settings.Set(setting, Server + "/{z}/{x}/{y}?key=SECRET");
-        var reply = WebReply.OfText("<html>", fault == "missing" ? 404 : 200);
-        _host.Web.Answer(Server, _ => fault == "late" ? null : reply);
+        _host.Web.Answer(Server, _ => fault switch
+        {
+            "late" => null,
+            "down" => WebReply.Failure("Connection refused"),
+            _ => WebReply.OfText("<html>", fault == "missing" ? 404 : 200),
+        });
 
         Assert.Empty(Request(SampleVectorTile.Key));
         Assert.Contains($"{SampleVectorTile.Key}", Assert.Single(_host.Log.Warnings));
         Assert.DoesNotContain("SECRET", _host.Log.Warnings.Single());
         Assert.Empty(_host.Web.Pending);
+    }
+
+    [Fact]
+    public void ATileThatFailedToArriveComesBackInTheWorldAfterPausesThatGrow()
+    {
+        _host.Settings.Set(StreetSource.TilesSetting, Server + "/{z}/{x}/{y}.pbf");
+        _host.Web.Answer(Server, _ => WebReply.Failure("Connection refused"));
+        var world = new SceneNode("world");
+        var scenery = new StreetScenery(world, StreetSource.Current, zoom: 17, (_, _) => Vector3.Zero);
+        scenery.CenterOn(39.47, -3.54);
+        var sheet = $"{Server}/{SampleVectorTile.Key}.pbf";
+        int Asked() => _host.Web.Requests.Count(request => request.Url == sheet);
+
+        List<int> asked = [];
+        foreach (var seconds in new[] { 1, 1.5, 3, 4.5, 8 })
+        {
+            _host.Wait(seconds);
+            asked.Add(Asked());
+        }
+
+        Assert.Equal([1, 2, 2, 3, 4], asked);
+        Assert.Empty(world.GetAllBelow<MeshRenderer>());
+        Assert.Single(_host.Log.Warnings, line => line.Contains($"{SampleVectorTile.Key}"));
+
+        _host.Web.Answer(Server, SampleVectorTile.Bytes());
+        _host.WaitUntil(() => world.GetAllBelow<MeshRenderer>().Any(), seconds: 40);
+        _host.Wait(60);
+        Assert.Equal(5, Asked());
+    }
+
+    [Fact]
+    public void EachTileIsFetchedOnceForTheWorldAndTheMapAndOneThatDoesNotExistIsNotAskedForAgain()
+    {
+        ServeVectorTiles(SampleVectorTile.Bytes());
+        _host.Web.Answer("/14/0/", "Not found", 404);
+        var (x, y) = (SampleVectorTile.Key.X, SampleVectorTile.Key.Y);
+        var scenery = new StreetScenery(new SceneNode("world"), StreetSource.Current, 17, (_, _) => Vector3.Zero);
+        scenery.CenterOn(39.47, -3.54);
+
+        Assert.NotEmpty(Request(new TileKey(16, x * 4 + 1, y * 4 + 2)));
+        foreach (var other in Enumerable.Range(1, 12))
+        {
+            Assert.NotEmpty(Request(new TileKey(14, x + other, y)));
+            Assert.Empty(Request(new TileKey(14, 0, other)));
+            _host.Wait(20);
+        }
+
+        Assert.NotEmpty(Request(SampleVectorTile.Key));
+        Assert.Empty(Request(new TileKey(14, 0, 1)));
+        Assert.Equal(1, _host.Web.Requests.Count(request => request.Url.Contains($"/{SampleVectorTile.Key}.pbf")));
+        Assert.Equal(1, _host.Web.Requests.Count(request => request.Url.Contains("/14/0/1.pbf")));
+        Assert.Empty(_host.Log.Warnings);
+    }
+
+    [Fact]
+    public void AFolderWithNoTileAroundTheStartSaysSoOnce()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        _host.Settings.Set(StreetSource.TilesSetting, folder.FullName);
+        var world = new SceneNode("world");
+        var scenery = new StreetScenery(world, StreetSource.Current, zoom: 16, (_, _) => Vector3.Zero);
+        scenery.CenterOn(48.8768, 2.3418);
+        _host.Wait(5);
+        scenery.CenterOn(48.88, 2.3418);
+        _host.Wait(60);
+        folder.Delete();
+
+        Assert.Contains("around the start", Assert.Single(_host.Log.Warnings));
+        Assert.Empty(world.GetAllBelow<MeshRenderer>());
     }
 
     [Fact]
