@@ -58,6 +58,41 @@ public sealed class LoginTests : BackendTest
         Assert.Equal((expected, $"Bearer {player.Token}"), (sent.Body, sent.Authorization));
     }
 
+    [Theory]
+    [InlineData(Call.Login, "stall", "/login failed: no reply in time")]
+    [InlineData(Call.Login, "drop", "/login failed: no connection (")]
+    [InlineData(Call.Position, "status", "/player/position failed: status 503")]
+    [InlineData(Call.Position, "stall", "/player/position failed: no reply in time")]
+    public void EveryFailedRequestLeavesAWarningWithItsPathAndCauseAndNothingItCarried(
+        Call call, string fault, string warning)
+    {
+        var player = Backend.AddPlayer(Fair, Host.Device.Id);
+        Backend.Break(call, fault switch
+        {
+            "stall" => Fault.Stall,
+            "drop" => Fault.Drop,
+            _ => Fault.Status(503, Host.Device.Id),
+        });
+
+        CreateService("gps_indooratlas").Login();
+        var tries = fault == "status" ? 1 : HttpClient.MAX_RETRIES;
+        Host.WaitUntil(() => Host.Log.Warnings.Count() >= tries, 60, "a warning for each try");
+        Host.Wait(1);
+
+        Assert.Equal((tries, tries), (CountOf(call), Host.Log.Warnings.Count()));
+        Assert.All(Host.Log.Warnings, line => Assert.StartsWith(warning, line));
+        Assert.DoesNotContain(Host.Log.Lines, line => line.Contains(Host.Device.Id) || line.Contains(player.Token));
+    }
+
+    [Fact]
+    public void AnUnknownDeviceIsAnAnswerAndNoFailure()
+    {
+        Host.AwaitRejection(CreateService("gps").Login());
+
+        Assert.Single(Backend.RequestsTo(Call.Login));
+        Assert.Empty(Host.Log.Lines);
+    }
+
     [Fact]
     public void TheRateRankingPlacesThePlayerAmongThoseWhoComment()
     {

@@ -98,12 +98,16 @@ public sealed class ObjectiveTests : FacadeTest
     {
         Host.Await(Server.DoCheckIn("wheel"));
         Announced.Clear();
-        Backend.Break(Call.CompleteObjective, Fault.Reply("""{"newUserScore":200,"givenPresent":"{oops"}"""));
+        _ = new ServerCrashReporter(Server);
+        var gift = $"{{oops{new string('x', 100_000)}";
+        Backend.Break(Call.CompleteObjective, Fault.Reply($$"""{"newUserScore":200,"givenPresent":"{{gift}}"}"""));
 
         Host.Await(Server.SelfieDone("wheel"));
 
         Assert.Equal(["objective selfie", "mission wheel", "level", "points"], Announced);
-        Assert.Contains(Host.Log.Warnings, line => line.Contains("{oops"));
+        Assert.Equal($"'{gift}' is not a valid gift", Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"]);
+        var warning = Assert.Single(Host.Log.Warnings, line => line.Contains("{oops"));
+        Assert.InRange(warning.Length, 0, 300);
     }
 
     [Fact]

@@ -23,6 +23,23 @@ public sealed class ProfileCollaboratorTests : BackendTest
         Assert.Equal(["assistant", "taken Inés", "closed"], _screens.Shown);
         Assert.Equal(("Spanish", false), (_player.Language, Host.Analytics.UserIsMale));
         Assert.Contains("RegisterCompleted", Host.Analytics.Names);
+        Assert.Equal(["/profile failed: status 409"], Host.Log.Warnings);
+    }
+
+    [Fact]
+    public void EveryFetchThatTimesOutLeavesAWarningAndAMissingProfileNone()
+    {
+        _player.Profile = new StoredProfile("Inés", "FEMALE");
+        Backend.Break(Call.Profile, Fault.Stall, times: HttpClient.MAX_RETRIES + 1);
+        var profile = Start();
+        Host.WaitUntil(() => _screens.Shown.Contains("error"), 60, "the error popup");
+
+        _screens.Retry();
+
+        Assert.Equal("Inés", Host.Await(profile, seconds: 30).name);
+        Assert.Equal(
+            Enumerable.Repeat($"/experience/{Fair}/user/{_player.Id}/profile failed: no reply in time", 4),
+            Host.Log.Warnings);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed class ServerServiceTests : FacadeTest
     [InlineData("empty", "the reply could not be read (The reply holds no ExperienceConfig)")]
     [InlineData("rubbish", "the reply could not be read (")]
     [InlineData("huge", "the reply was refused as too large")]
-    public void AStartUpFetchThatFailsLogsItsPathAndCauseOncePerAttempt(string fault, string cause)
+    public void AStartUpFetchThatFailsLogsItsPathAndCauseForEveryRequest(string fault, string cause)
     {
         Backend.Break(Call.Config, fault switch
         {
@@ -79,12 +79,31 @@ public sealed class ServerServiceTests : FacadeTest
         AwaitRetry();
 
         var warnings = Host.Log.Warnings.ToList();
-        Assert.Equal(2, warnings.Count);
+        Assert.Equal(fault is "stall" or "drop" ? 2 * HttpClient.MAX_RETRIES : 2, warnings.Count);
+        Assert.Equal(CountOf(Call.Config), warnings.Count);
         Assert.All(warnings, warning => Assert.StartsWith($"/experience/{Fair}/config failed: {cause}", warning));
         Backend.Mend(Call.Config);
         Host.Tap(RetryButton);
         Host.Await(loaded);
-        Assert.Equal(2, Host.Log.Warnings.Count());
+        Assert.Equal(warnings.Count, Host.Log.Warnings.Count());
+    }
+
+    [Fact]
+    public void AStaleReplyIsServedWithTheFailuresPathAndCauseButNotTheServersWholePage()
+    {
+        var page = $"<html><body>{new string('x', 100_000)}</body></html>";
+        Host.Await(Server.InitializePointsData());
+        Host.Clock.Now += TimeSpan.FromHours(2);
+        Backend.Break(Call.Missions, Fault.Status(500, page));
+
+        Host.Await(Server.InitializePointsData());
+
+        const string failure = $"/v2/experience/{Fair}/poi failed: status 500";
+        Assert.Equal($"Serving a stale missions_{Fair}, as {failure}", Assert.Single(Host.Log.Errors));
+        Assert.Equal(failure, Assert.Single(Host.Log.Warnings));
+        Assert.Equal(3, Ambrivo.model.MissionsList().Count);
+        var uncached = new WebServerApi(Backend.Address, "elsewhere").GetMissionsData();
+        Assert.EndsWith(page, Assert.IsType<HttpException>(Host.AwaitRejection(uncached)).Message);
     }
 
     [Fact]
@@ -118,7 +137,7 @@ public sealed class ServerServiceTests : FacadeTest
     public void WhatTheServerSaysReachesTheLogWithItsControlCharactersEscaped()
     {
         _ = new ServerCrashReporter(Server);
-        const string forged = "bell\0\b\u001b[2J\t\r\n12:00:00 error   FAKE-LINE";
+        const string forged = "bell\0\b\u001b[2J\t\r\n12:00:00 error   FAKE-LINE\u2028LINE\u2029PARAGRAPH";
         Hosted.Config["appFilters"] = new JsonObject { ["filters"] = new JsonArray("none", forged) };
 
         StartPlaying();
@@ -126,7 +145,8 @@ public sealed class ServerServiceTests : FacadeTest
         var report = Assert.Single(Backend.RequestsTo(Call.ReportError)).Form["error"];
         Assert.Equal($"Filter '{forged}' does not exist", report);
         Assert.Equal(
-            @"ExperienceConfig: Filter 'bell\u0000\u0008\u001b[2J\u0009\u000d\u000a12:00:00 error   FAKE-LINE' does not exist",
+            @"ExperienceConfig: Filter 'bell\u0000\u0008\u001b[2J\u0009\u000d\u000a12:00:00 error   FAKE-LINE\u2028LINE"
+            + @"\u2029PARAGRAPH' does not exist",
             Assert.Single(Host.Log.Warnings));
     }
 

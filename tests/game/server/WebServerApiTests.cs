@@ -193,6 +193,22 @@ public sealed class WebServerApiTests : BackendTest
         Assert.Equal("Inés", Host.Await(_api.GetCaptor("wheel")));
     }
 
+    [Theory]
+    [InlineData(Call.Tickets, "/user/player-1/tickets")]
+    [InlineData(Call.Capture, "/poi/wheel/capture")]
+    public void AReplyThatCannotBeReadIsQuotedInTheLogOnlyByItsStart(Call call, string path)
+    {
+        var reply = $"not a value{new string('x', 100_000)}\u2028FAKE-LINE";
+        Backend.Break(call, Fault.Reply(reply));
+
+        Host.AwaitRejection(call == Call.Tickets ? _api.GetUserTickets(_login) : _api.Capture(_login, "wheel", "b"));
+
+        var warning = Assert.Single(Host.Log.Warnings);
+        Assert.StartsWith($"/experience/{Fair}{path} failed: the reply could not be read (", warning);
+        Assert.Contains("not a valuexxx", warning);
+        Assert.InRange(warning.Length, 0, 300);
+    }
+
     [Fact]
     public void ViewsOfAResourceAreCountedWithoutWaitingForTheServer()
     {

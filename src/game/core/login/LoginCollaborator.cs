@@ -21,7 +21,6 @@ public class LoginCollaborator(
     // The retry is the whole login, because a creation whose reply was lost may have made the user all the same.
     private Promise<LoginData> OfferRetry(Exception error)
     {
-        FailedRequest.LogRetried(error);
         var retried = new Promise<LoginData>();
         errorService.OnError(() => retried.Follow(Login()));
         return retried;

@@ -46,17 +46,10 @@ public sealed partial class WebServerApi
     /// <summary>Until the captors are asked again, the one who captured is named by <paramref name="userId"/>.</summary>
     /// <remarks>A capture that the back end refuses leaves the holder to be asked for, not guessed.</remarks>
     public Promise<bool> Capture(LoginData loginData, string missionId, string userId) =>
-        _backend.Post($"/experience/{experienceId}/poi/{missionId}/capture", PlayerForm(loginData)).Select(body =>
-        {
-            captorsCache.DeleteEntry(missionId);
-            var captured = bool.Parse(body);
-            if (captured)
-            {
-                captorsCache.WriteEntry(missionId, new TextData(userId));
-            }
-
-            return captured;
-        });
+        _backend.Post(
+            $"/experience/{experienceId}/poi/{missionId}/capture",
+            PlayerForm(loginData),
+            reply => Captured(missionId, userId, reply));
 
     public Promise<int> RequiredItemsToCapture(string missionId) =>
         _backend.GetInteger($"/experience/{experienceId}/poi/{missionId}/capture/life");
@@ -71,6 +64,18 @@ public sealed partial class WebServerApi
 
     private Promise<TextData> FetchCaptor(string missionId) =>
         GetCaptors(new MissionList([missionId])).Select(reply => new TextData(reply.missions[0].playerName));
+
+    private bool Captured(string missionId, string userId, string reply)
+    {
+        captorsCache.DeleteEntry(missionId);
+        var captured = bool.Parse(reply);
+        if (captured)
+        {
+            captorsCache.WriteEntry(missionId, new TextData(userId));
+        }
+
+        return captured;
+    }
 
     /// <summary>The back end lists only the missions that somebody holds.</summary>
     private CapturedMission LearnCaptor(string missionId, CapturedMissions reply)

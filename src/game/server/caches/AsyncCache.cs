@@ -51,7 +51,7 @@ public abstract class AsyncCache<T>(int timeToLive) where T : class
                 return Promise.Rejected<T>(error);
             }
 
-            Log.Error($"Serving a stale {key}: {error.Message}");
+            Log.Error($"Serving a stale {key}, as {FailedRequest.Describe(error)}");
             return Promise.Resolved(stale);
         });
     }

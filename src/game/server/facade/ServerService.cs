@@ -68,7 +68,6 @@ public sealed partial class ServerService(AmbrivoApi api, AccesibleUI overRoot)
 
     private Promise<T> UntilSuccess<T>(Func<Promise<T>> request) => request().Recover(error =>
     {
-        FailedRequest.LogRetried(error);
         var retried = new Promise<T>();
         ShowRetryPopup(() => retried.Follow(UntilSuccess(request)));
         return retried;

@@ -63,6 +63,7 @@ public static partial class HttpClient
         private void DoRequestAttempt(WebRequest request, Promise<HttpResponse> promise) =>
             ProcessRequest(request).Done(promise.Resolve, error =>
             {
+                FailedRequest.Log(error, request.Url);
                 if (error is not ReplyTooLargeException && ++retries < MAX_RETRIES)
                 {
                     DoRequestAttempt(request, promise);

@@ -53,7 +53,6 @@ public class PlayerProfileCollaborator<T>(
 
     private Promise<T> OfferRetry(Exception error, Func<Promise<T>> retry)
     {
-        FailedRequest.LogRetried(error);
         var retried = new Promise<T>();
         errorService.OnError(() => retried.Follow(retry()));
         return retried;

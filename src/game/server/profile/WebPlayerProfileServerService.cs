@@ -4,12 +4,14 @@ namespace Game.Server;
 public sealed class WebPlayerProfileServerService(string experienceId, string baseUrl)
     : IPlayerProfileServerService<ExperienceProfile>
 {
+    private const string NoProfile = "INVALID_USER";
+
     private readonly BackendClient _backend = new(baseUrl);
 
     public Promise<ExperienceProfile> GetPlayerProfile(LoginData login) =>
-        _backend.Post<ExperienceProfile>($"/experience/{experienceId}/user/{login.playerId}/profile")
+        _backend.Post<ExperienceProfile>($"/experience/{experienceId}/user/{login.playerId}/profile", NoProfile)
             .Recover(error => Promise.Rejected<ExperienceProfile>(
-                ServerException.Unless<PlayerNotExistsException>("INVALID_USER", error)));
+                ServerException.Unless<PlayerNotExistsException>(NoProfile, error)));
 
     public Promise<ExperienceProfile> CreatePlayerProfile(
         LoginData login, string username, string gender, Dictionary<string, string> context) =>

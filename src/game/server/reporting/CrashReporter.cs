@@ -12,7 +12,8 @@ public abstract class CrashReporter : CrashReporterApi
 
     public abstract void ReportError(string tag, string message);
 
-    protected static void LogReport(string tag, string message) => Log.Warning($"{tag}: {message}");
+    /// <remarks>A report may quote what the back end sent, so the log keeps only the start of a long one.</remarks>
+    protected static void LogReport(string tag, string message) => Log.Warning($"{tag}: {Log.Excerpt(message)}");
 
     private sealed class LogOnly : CrashReporterApi
     {
