@@ -277,6 +277,29 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void ASelectedPinsHaloLiesUnderTheLabelsAroundIt()
+    {
+        using var game = GameDriver.Demo().Start();
+        game.OpenMap();
+        var (selected, neighbour) = (game.Pin("Las Faroladas"), game.Pin("Feria Azahar y Arroz"));
+        for (var step = 0; step < 7; step++)
+        {
+            game.Wheel(Middle, 1);
+            game.Wait(0.3);
+        }
+
+        game.Wait(1.5);
+        game.Tap(selected.IconOnScreen().Center);
+        game.Wait(1);
+
+        var (halo, label) = (selected.SelectionMark.SceneNode, neighbour.PointUi.Child("Text").SceneNode);
+        Assert.True(halo.ActiveInHierarchy && label.ActiveInHierarchy && !neighbour.Overlapped);
+        Assert.True(halo.Rect!.ScreenBounds.Overlaps(neighbour.LabelOnScreen()));
+        var drawn = game.Runtime.Scene.ActiveNodes().ToList();
+        Assert.True(drawn.IndexOf(halo) < drawn.IndexOf(label), "the halo is drawn under the label");
+    }
+
+    [Fact]
     public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
     {
         using var game = GameDriver.Fake().Start();
@@ -315,7 +338,7 @@ public sealed class MapScreenTests
         game.Wait(3);
 
         Assert.Equal("Floor 1", game.TextOf("dropdown_floor(Clone)/Text"));
-        Assert.True(game.Pin("cafeteria").PointUi.Child("action_zone").activeInHierarchy);
+        Assert.True(game.Pin("cafeteria").SelectionMark.activeInHierarchy);
         Assert.InRange(game.Pin("cafeteria").Position.Length(), 0, 1);
     }
 

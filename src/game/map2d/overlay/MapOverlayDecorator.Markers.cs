@@ -33,6 +33,7 @@ public sealed partial class MapOverlayDecorator
         foreach (var point in Enumerable.Reverse(pointsInMap))
         {
             point.PointUi.SceneNode.SetParent(ui.SceneNode, keepWorldPlacement: false);
+            point.LayMarkOn(ground);
         }
 
         RefreshFloor();

@@ -9,6 +9,7 @@ public sealed partial class MapOverlayDecorator
     private const float RegroupBelow = 0.75f;
     private const float RegroupAbove = 1.5f;
 
+    private readonly AccesibleUI ground;
     private readonly AccesibleUI ui;
     private readonly AccesibleUI uiOverLay;
     private readonly OverLayObjectGrouper grouper;
@@ -24,6 +25,7 @@ public sealed partial class MapOverlayDecorator
     /// <param name="ui">The area that it covers.</param>
     public MapOverlayDecorator(AccesibleUI ui, ILevelConfig levelConfig)
     {
+        ground = ui.CreateLayer("ground");
         this.ui = ui.CreateLayer("back");
         uiOverLay = ui.CreateLayer("front");
         _frame = new LevelFrame(levelConfig, 0);
