@@ -4,6 +4,10 @@ namespace Engine.UI;
 /// The rectangles on the screen of everything drawn over a layer, each visible element by its own: buttons, bars,
 /// cards, banners and what opens over them. What moves with the layer is told apart, since it moves all the time.
 /// </summary>
+/// <remarks>
+/// An element counts as a whole, by its own rectangle, with all that it holds: what animates inside it, such as a
+/// button's pulse, neither moves it nor counts as a change.
+/// </remarks>
 public sealed class ScreenCovers
 {
     private readonly SceneNode? _layer;
@@ -37,23 +41,7 @@ public sealed class ScreenCovers
 
     /// <summary>Whether what was found at the last look hides a pin's head, so that its label no longer belongs.</summary>
     /// <remarks>Something that only grazes the head's corner leaves it in sight.</remarks>
-    public bool Hides(Rect head)
-    {
-        if (head.Width <= 0)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < _rects.Count; i++)
-        {
-            if (_rects[i].Contains(head.Center))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public bool Hides(Rect head) => head.Width > 0 && Lies(head.Center);
 
     /// <summary>What its canvas draws after a node and all that it holds.</summary>
     /// <param name="followers">A node drawn over the layer whose elements move with it.</param>
@@ -101,7 +89,21 @@ public sealed class ScreenCovers
         return changed;
     }
 
-    // Depth first, as the canvas draws: what comes after the layer is drawn over it.
+    private bool Lies(Vector2 point)
+    {
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            if (_rects[i].Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Depth first, as the canvas draws: what comes after the layer is drawn over it. The first element on the way down
+    // that draws, or a button that holds something drawn, stands for all that it holds.
     private void Collect(SceneNode node, float opacity, List<Rect> into)
     {
         if (node == _layer)
@@ -117,12 +119,26 @@ public sealed class ScreenCovers
         }
 
         into = node == _followers ? _following : into;
-        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 }
-            && node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds)
+        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 } && BoundsOf(node) is { } drawn)
         {
-            into.Add(bounds);
+            into.Add(drawn);
+            return;
         }
 
+        var held = into.Count;
+        CollectChildren(node, opacity, into);
+        if (_passed && into.Count > held && node.Get<Button>() is not null && BoundsOf(node) is { } button)
+        {
+            into.RemoveRange(held, into.Count - held);
+            into.Add(button);
+        }
+    }
+
+    private static Rect? BoundsOf(SceneNode node) =>
+        node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+
+    private void CollectChildren(SceneNode node, float opacity, List<Rect> into)
+    {
         foreach (var child in node.Children)
         {
             if (child is { Active: true, IsDoomed: false } && child.Get<Canvas>() is null)

@@ -277,6 +277,42 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void TheLabelsAreWorkedOutOnceForACardThatComesOverTheMapAndNeitherWhileItIdlesNorWhileItIsDragged()
+    {
+        using var game = OnMap("town");
+        var overlay = game.MapScreen.Map.Overlay;
+        game.MapScreen.Map.MaxZoomAndGoToLocation(game.Pin("horno").Location);
+        game.Wait(1.5);
+        var passes = overlay.LabelPasses;
+
+        // Meanwhile the profile button pulses.
+        game.Step(90);
+        Assert.Equal(passes, overlay.LabelPasses);
+
+        var from = Middle - new Vector2(150, 250);
+        game.Press(from);
+        for (var step = 1; step <= 40; step++)
+        {
+            game.MoveTo(from + new Vector2(0, 3 * step));
+            if (step == 5)
+            {
+                game.Pin("horno").Select();
+            }
+        }
+
+        Assert.True(game.IsShown(Card));
+        Assert.Equal(passes, overlay.LabelPasses);
+        game.Release();
+        game.Wait(1.5);
+        Assert.Equal(passes + 1, overlay.LabelPasses);
+
+        game.PressKey(Key.Escape);
+        game.Wait(1.5);
+        Assert.False(game.IsShown(Card));
+        Assert.Equal(passes + 2, overlay.LabelPasses);
+    }
+
+    [Fact]
     public void ASelectedPinsHaloLiesUnderTheLabelsAroundIt()
     {
         using var game = GameDriver.Demo().Start();

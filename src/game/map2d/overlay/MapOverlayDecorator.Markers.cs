@@ -115,6 +115,7 @@ public sealed partial class MapOverlayDecorator
     /// <summary>Of markers that cover each other, only the lowest on the screen keeps its label.</summary>
     private void UpdateObjectsTexts()
     {
+        LabelPasses++;
         if (maxZoom && maxScale)
         {
             pointsInMapFloor.ForEach(entry => entry.Point.SetOverlapped(false));
@@ -139,6 +140,7 @@ public sealed partial class MapOverlayDecorator
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
+        _watch.Seen();
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
             if (_covers.Cut(point.LabelOnScreen()) || _covers.Hides(point.IconOnScreen()))

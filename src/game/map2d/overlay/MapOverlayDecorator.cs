@@ -15,12 +15,15 @@ public sealed partial class MapOverlayDecorator
     private readonly OverLayObjectGrouper grouper;
     private readonly List<MarkerZoomScale> orderedScales;
     private readonly ScreenCovers _covers;
+    private readonly CoverWatch _watch;
     private LevelFrame _frame;
     private float gridScale;
     private MapVector displacementInPixels;
     private double previousTotalZoom;
     private bool maxZoom;
     private bool maxScale;
+    private bool _touched;
+    private long _movedInFrame = -1;
 
     /// <param name="ui">The area that it covers.</param>
     public MapOverlayDecorator(AccesibleUI ui, ILevelConfig levelConfig)
@@ -31,13 +34,20 @@ public sealed partial class MapOverlayDecorator
         _frame = new LevelFrame(levelConfig, 0);
         grouper = new OverLayObjectGrouper(this.ui, ClusterTemplate);
         _covers = ScreenCovers.After(this.ui.SceneNode, followers: uiOverLay.SceneNode);
-        var watch = uiOverLay.AddComponent<CoverWatch>();
-        watch.Covers = _covers;
-        watch.OnChanged.Add(UpdateObjectsTexts);
+        _watch = uiOverLay.AddComponent<CoverWatch>();
+        _watch.Covers = _covers;
+        _watch.Holds = () => InMotion;
+        _watch.OnChanged.Add(UpdateObjectsTexts);
         orderedScales = Ambrivo.model.config.map2DConfig.infoPointScales
             .OrderByDescending(scale => scale.zoomIncreaseCondition)
             .ToList();
     }
+
+    /// <summary>How many times the labels have been worked out, each time over every pair of markers on the screen.</summary>
+    public int LabelPasses { get; private set; }
+
+    /// <summary>Whether the map is in the player's hand, or moved in this frame or the one before.</summary>
+    private bool InMotion => _touched || _movedInFrame >= FrameTime.Current.Frame - 1;
 
     /// <summary>The zoom has settled. Scale and displacement come with it, because they are in its pixels.</summary>
     public void SetMapZoom(int zoom, bool isMaxZoom, float scale, MapVector displacement)
@@ -75,8 +85,12 @@ public sealed partial class MapOverlayDecorator
     public void SetDisplacementInPixels(MapVector displacement)
     {
         displacementInPixels = displacement;
+        _movedInFrame = FrameTime.Current.Frame;
         UpdateObjectsLocation();
     }
+
+    /// <summary>The map is touched, or let go. Meanwhile what comes over it waits for the end of the drag.</summary>
+    public void SetTouched(bool touched) => _touched = touched;
 
     public void UpdateAfterMapMoved() => UpdateObjectsTexts();
 
