@@ -33,4 +33,25 @@ public sealed class ScreenCoversTests : IDisposable
         Assert.True(covers.Refresh());
         Assert.Equal(new Rect(20, 150, 100, 100), covers.Rects[0]);
     }
+
+    [Theory]
+    [InlineData(20, 40, true)] // under the bar by more than half
+    [InlineData(20, 76, true)] // by two fifths
+    [InlineData(20, 88, false)] // by a fifth: it grazes the bar's edge
+    [InlineData(70, 70, true)] // a quarter under each of two bars side by side
+    [InlineData(230, 70, false)] // beside the bars
+    public void APinsHeadIsHiddenOnceAThirdOfItIsCovered(float x, float y, bool hidden)
+    {
+        var screen = _host.Show("""
+            <Panel>
+              <Panel name="map"/>
+              <Box left="0" bottom="0" width="100" height="100"/>
+              <Box left="100" bottom="0" width="100" height="100"/>
+            </Panel>
+            """);
+        var covers = ScreenCovers.After(screen.Find("map")!);
+        covers.Refresh();
+
+        Assert.Equal(hidden, covers.Hides(new Rect(x, y, 60, 60)));
+    }
 }

@@ -312,6 +312,33 @@ public sealed class MapScreenTests
         Assert.Equal(passes + 2, overlay.LabelPasses);
     }
 
+    [Theory]
+    [InlineData("dropdown_placeholder", 0, 0.6f)]
+    [InlineData("ProfileButton", 0.45f, 0)]
+    public void APinWhoseHeadIsHiddenLosesItsLabel(string cover, float widthHidden, float heightHidden)
+    {
+        using var game = GameDriver.Sample("venue").Start();
+        Broadcaster.Broadcast(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), "cafeteria");
+        game.Wait(3);
+        var marker = game.Pin("cafeteria");
+        marker.UnSelect();
+        game.Wait(1);
+        Assert.False(marker.Overlapped);
+
+        // The head goes under the lower edge of the bar, or under the side of the button.
+        var (over, head) = (game.Find(cover).Rect!.ScreenBounds, marker.HeadOnScreen());
+        var wanted = heightHidden > 0
+            ? new Vector2(over.Min.X + head.Width, over.Min.Y + ((heightHidden - 0.5f) * head.Height))
+            : new Vector2(over.Max.X + ((0.5f - widthHidden) * head.Width), over.Center.Y);
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(head.Center.X - wanted.X, wanted.Y - head.Center.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.InRange(Vector2.Distance(marker.HeadOnScreen().Center, wanted), 0, 1);
+        Assert.False(marker.LabelOnScreen().Overlaps(over));
+        Assert.DoesNotContain(game.MapScreen.Map.Overlay.GetPoints(), other => other != marker && other.IsOverlappedBy(marker));
+        Assert.True(marker.Overlapped, $"the head of the pin is under {cover}");
+    }
+
     [Fact]
     public void ASelectedPinsHaloLiesUnderTheLabelsAroundIt()
     {

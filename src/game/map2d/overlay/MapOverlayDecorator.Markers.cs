@@ -136,14 +136,13 @@ public sealed partial class MapOverlayDecorator
     }
 
     /// <summary>Hides the labels that anything drawn over the markers would cut, or whose pins it hides.</summary>
-    /// <remarks>A pin counts as hidden once its middle is, and not when something grazes its corner.</remarks>
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
         _watch.Seen();
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
-            if (_covers.Cut(point.LabelOnScreen()) || _covers.Hides(point.IconOnScreen()))
+            if (_covers.Cut(point.LabelOnScreen()) || _covers.Hides(point.HeadOnScreen()))
             {
                 point.SetOverlapped(true);
             }
