@@ -335,7 +335,8 @@ public sealed class MapScreenTests
 
         Assert.InRange(Vector2.Distance(marker.HeadOnScreen().Center, wanted), 0, 1);
         Assert.False(marker.LabelOnScreen().Overlaps(over));
-        Assert.DoesNotContain(game.MapScreen.Map.Overlay.GetPoints(), other => other != marker && other.IsOverlappedBy(marker));
+        Assert.DoesNotContain(
+            game.MapScreen.Map.Overlay.GetPoints(), other => other != marker && other.IsOverlappedBy(marker));
         Assert.True(marker.Overlapped, $"the head of the pin is under {cover}");
     }
 

@@ -22,7 +22,6 @@ public sealed partial class MapOverlayDecorator
     private double previousTotalZoom;
     private bool maxZoom;
     private bool maxScale;
-    private bool _touched;
     private long _movedInFrame = -1;
 
     /// <param name="ui">The area that it covers.</param>
@@ -43,11 +42,11 @@ public sealed partial class MapOverlayDecorator
             .ToList();
     }
 
-    /// <summary>How many times the labels have been worked out, each time over every pair of markers on the screen.</summary>
+    /// <summary>How many times the labels have been worked out, each over every pair of pins on the screen.</summary>
     public int LabelPasses { get; private set; }
 
-    /// <summary>Whether the map is in the player's hand, or moved in this frame or the one before.</summary>
-    private bool InMotion => _touched || _movedInFrame >= FrameTime.Current.Frame - 1;
+    /// <summary>Whether a finger is down, as in a drag, or the map has moved in this frame or the one before.</summary>
+    private bool InMotion => InputState.Current.IsPointerDown || _movedInFrame >= FrameTime.Current.Frame - 1;
 
     /// <summary>The zoom has settled. Scale and displacement come with it, because they are in its pixels.</summary>
     public void SetMapZoom(int zoom, bool isMaxZoom, float scale, MapVector displacement)
@@ -88,9 +87,6 @@ public sealed partial class MapOverlayDecorator
         _movedInFrame = FrameTime.Current.Frame;
         UpdateObjectsLocation();
     }
-
-    /// <summary>The map is touched, or let go. Meanwhile what comes over it waits for the end of the drag.</summary>
-    public void SetTouched(bool touched) => _touched = touched;
 
     public void UpdateAfterMapMoved() => UpdateObjectsTexts();
 

@@ -33,7 +33,6 @@ public sealed partial class Map2DDecorator
         ui.AddOnClickOrTapStart(position =>
         {
             _pressPosition = position;
-            Overlay.SetTouched(true);
             currentGrid.OnTapStartCallback();
         });
         ui.AddOnDrag(positions => currentGrid.onDragCallback(positions));
@@ -50,7 +49,6 @@ public sealed partial class Map2DDecorator
 
     private void Release(Vector2 position)
     {
-        Overlay.SetTouched(false);
         if (Vector2.Distance(_pressPosition, position) >= LongestTap || !TapMarkerAt(position - canvasSize / 2))
         {
             currentGrid.OnTapCallback();
