@@ -51,7 +51,7 @@ public sealed class ScreenCovers
     /// </remarks>
     public bool Hides(Rect head)
     {
-        if (head.Width <= 0 || head.Height <= 0)
+        if (head.Width <= 0 || head.Height <= 0 || !Cut(head))
         {
             return false;
         }

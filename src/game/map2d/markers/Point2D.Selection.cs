@@ -115,6 +115,7 @@ public partial class Point2D
     private void ShowMark()
     {
         _markUp = true;
+        PlaceMark();
         ShowMarkWithPin();
         selectionChildGroupAnim.MoveAllIn();
         selectedStatus = true;
@@ -125,7 +126,8 @@ public partial class Point2D
 
     private void PlaceMark()
     {
-        if (_markOnGround)
+        // Only a mark that is up moves with its pin.
+        if (_markOnGround && _markUp)
         {
             selectionChildUI.SceneNode.LocalPosition = new Vector3(Position + _markOffset, 0);
         }
