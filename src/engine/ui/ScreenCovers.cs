@@ -4,8 +4,17 @@ namespace Engine.UI;
 /// The rectangles on the screen of everything drawn over a layer, each visible element by its own: buttons, bars,
 /// cards, banners and what opens over them. What moves with the layer is told apart, since it moves all the time.
 /// </summary>
+/// <remarks>
+/// An element counts as a whole, by its own rectangle, with all that it holds: what animates inside it, such as a
+/// button's pulse, neither moves it nor counts as a change.
+/// </remarks>
 public sealed class ScreenCovers
 {
+    private const int HeadSamples = 6;
+
+    /// <summary>The share of a pin's head, one in so many, that hides it once covered.</summary>
+    private const int HiddenHead = 3;
+
     private readonly SceneNode? _layer;
     private readonly Camera? _camera;
     private readonly SceneNode? _followers;
@@ -36,23 +45,30 @@ public sealed class ScreenCovers
     }
 
     /// <summary>Whether what was found at the last look hides a pin's head, so that its label no longer belongs.</summary>
-    /// <remarks>Something that only grazes the head's corner leaves it in sight.</remarks>
+    /// <remarks>
+    /// A head is hidden once a third of it is, by one element or by several side by side; something that only grazes
+    /// its edge or its corner leaves it in sight.
+    /// </remarks>
     public bool Hides(Rect head)
     {
-        if (head.Width <= 0)
+        if (head.Width <= 0 || head.Height <= 0 || !Cut(head))
         {
             return false;
         }
 
-        for (var i = 0; i < _rects.Count; i++)
+        // The share is counted on a grid of points over the head.
+        var hidden = 0;
+        var cell = head.Size / HeadSamples;
+        for (var row = 0; row < HeadSamples; row++)
         {
-            if (_rects[i].Contains(head.Center))
+            for (var column = 0; column < HeadSamples; column++)
             {
-                return true;
+                var point = head.Min + (cell * new Vector2(column + 0.5f, row + 0.5f));
+                hidden += Lies(point) ? 1 : 0;
             }
         }
 
-        return false;
+        return hidden * HiddenHead >= HeadSamples * HeadSamples;
     }
 
     /// <summary>What its canvas draws after a node and all that it holds.</summary>
@@ -101,7 +117,21 @@ public sealed class ScreenCovers
         return changed;
     }
 
-    // Depth first, as the canvas draws: what comes after the layer is drawn over it.
+    private bool Lies(Vector2 point)
+    {
+        for (var i = 0; i < _rects.Count; i++)
+        {
+            if (_rects[i].Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Depth first, as the canvas draws: what comes after the layer is drawn over it. The first element on the way down
+    // that draws, or a button that holds something drawn, stands for all that it holds.
     private void Collect(SceneNode node, float opacity, List<Rect> into)
     {
         if (node == _layer)
@@ -117,12 +147,26 @@ public sealed class ScreenCovers
         }
 
         into = node == _followers ? _following : into;
-        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 }
-            && node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds)
+        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 } && BoundsOf(node) is { } drawn)
         {
-            into.Add(bounds);
+            into.Add(drawn);
+            return;
         }
 
+        var held = into.Count;
+        CollectChildren(node, opacity, into);
+        if (_passed && into.Count > held && node.Get<Button>() is not null && BoundsOf(node) is { } button)
+        {
+            into.RemoveRange(held, into.Count - held);
+            into.Add(button);
+        }
+    }
+
+    private static Rect? BoundsOf(SceneNode node) =>
+        node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+
+    private void CollectChildren(SceneNode node, float opacity, List<Rect> into)
+    {
         foreach (var child in node.Children)
         {
             if (child is { Active: true, IsDoomed: false } && child.Get<Canvas>() is null)

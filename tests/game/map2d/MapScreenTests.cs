@@ -277,6 +277,93 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void TheLabelsAreWorkedOutOnceForACardThatComesOverTheMapAndNeitherWhileItIdlesNorWhileItIsDragged()
+    {
+        using var game = OnMap("town");
+        var overlay = game.MapScreen.Map.Overlay;
+        game.MapScreen.Map.MaxZoomAndGoToLocation(game.Pin("horno").Location);
+        game.Wait(1.5);
+        var passes = overlay.LabelPasses;
+
+        // Meanwhile the profile button pulses.
+        game.Step(90);
+        Assert.Equal(passes, overlay.LabelPasses);
+
+        var from = Middle - new Vector2(150, 250);
+        game.Press(from);
+        for (var step = 1; step <= 40; step++)
+        {
+            game.MoveTo(from + new Vector2(0, 3 * step));
+            if (step == 5)
+            {
+                game.Pin("horno").Select();
+            }
+        }
+
+        Assert.True(game.IsShown(Card));
+        Assert.Equal(passes, overlay.LabelPasses);
+        game.Release();
+        game.Wait(1.5);
+        Assert.Equal(passes + 1, overlay.LabelPasses);
+
+        game.PressKey(Key.Escape);
+        game.Wait(1.5);
+        Assert.False(game.IsShown(Card));
+        Assert.Equal(passes + 2, overlay.LabelPasses);
+    }
+
+    [Theory]
+    [InlineData("dropdown_placeholder", 0, 0.6f)]
+    [InlineData("ProfileButton", 0.45f, 0)]
+    public void APinWhoseHeadIsHiddenLosesItsLabel(string cover, float widthHidden, float heightHidden)
+    {
+        using var game = GameDriver.Sample("venue").Start();
+        Broadcaster.Broadcast(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), "cafeteria");
+        game.Wait(3);
+        var marker = game.Pin("cafeteria");
+        marker.UnSelect();
+        game.Wait(1);
+        Assert.False(marker.Overlapped);
+
+        // The head goes under the lower edge of the bar, or under the side of the button.
+        var (over, head) = (game.Find(cover).Rect!.ScreenBounds, marker.HeadOnScreen());
+        var wanted = heightHidden > 0
+            ? new Vector2(over.Min.X + head.Width, over.Min.Y + ((heightHidden - 0.5f) * head.Height))
+            : new Vector2(over.Max.X + ((0.5f - widthHidden) * head.Width), over.Center.Y);
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(head.Center.X - wanted.X, wanted.Y - head.Center.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.InRange(Vector2.Distance(marker.HeadOnScreen().Center, wanted), 0, 1);
+        Assert.False(marker.LabelOnScreen().Overlaps(over));
+        Assert.DoesNotContain(
+            game.MapScreen.Map.Overlay.GetPoints(), other => other != marker && other.IsOverlappedBy(marker));
+        Assert.True(marker.Overlapped, $"the head of the pin is under {cover}");
+    }
+
+    [Fact]
+    public void ASelectedPinsHaloLiesUnderTheLabelsAroundIt()
+    {
+        using var game = GameDriver.Demo().Start();
+        game.OpenMap();
+        var (selected, neighbour) = (game.Pin("Las Faroladas"), game.Pin("Feria Azahar y Arroz"));
+        for (var step = 0; step < 7; step++)
+        {
+            game.Wheel(Middle, 1);
+            game.Wait(0.3);
+        }
+
+        game.Wait(1.5);
+        game.Tap(selected.IconOnScreen().Center);
+        game.Wait(1);
+
+        var (halo, label) = (selected.SelectionMark.SceneNode, neighbour.PointUi.Child("Text").SceneNode);
+        Assert.True(halo.ActiveInHierarchy && label.ActiveInHierarchy && !neighbour.Overlapped);
+        Assert.True(halo.Rect!.ScreenBounds.Overlaps(neighbour.LabelOnScreen()));
+        var drawn = game.Runtime.Scene.ActiveNodes().ToList();
+        Assert.True(drawn.IndexOf(halo) < drawn.IndexOf(label), "the halo is drawn under the label");
+    }
+
+    [Fact]
     public void StartingOutsideThePlayAreaEveryMissionAndThePlayerCanStillBeBroughtIntoView()
     {
         using var game = GameDriver.Fake().Start();
@@ -315,7 +402,7 @@ public sealed class MapScreenTests
         game.Wait(3);
 
         Assert.Equal("Floor 1", game.TextOf("dropdown_floor(Clone)/Text"));
-        Assert.True(game.Pin("cafeteria").PointUi.Child("action_zone").activeInHierarchy);
+        Assert.True(game.Pin("cafeteria").SelectionMark.activeInHierarchy);
         Assert.InRange(game.Pin("cafeteria").Position.Length(), 0, 1);
     }
 

@@ -74,7 +74,7 @@ public sealed class MarkerTests : ModelFixture
 
         ZoomTo(Zoom + 2);
         Assert.False(Host.IsShown("mission_group(Clone)"));
-        Assert.True(selected.PointUi.Child("action_zone").activeInHierarchy);
+        Assert.True(selected.SelectionMark.activeInHierarchy);
     }
 
     [Fact]

@@ -272,7 +272,8 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(1, label.Opacity);
 
         var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
-        var covered = overTheLabel ? label.Lines.First() : new Rect(pin.Center - new Vector2(8), new Vector2(16));
+        var middle = new Rect(pin.X, pin.Center.Y - (pin.Height / 4), pin.Width, pin.Height / 2);
+        var covered = overTheLabel ? label.Lines.First() : middle;
         var (left, top) = ((int)covered.X, (int)(Screen.Size.Y - covered.Max.Y));
         var bar = Template.Parse($"""
             <Canvas order="200">

@@ -94,6 +94,14 @@ public partial class Point2D
     /// <summary>Where the icon is on the screen; empty when it shows none.</summary>
     public Rect IconOnScreen() => currentIcon?.Rect?.ScreenBounds ?? default;
 
+    /// <summary>Where the pin's head is on the screen: the round top of its picture, as tall as it is wide.</summary>
+    public Rect HeadOnScreen()
+    {
+        var icon = IconOnScreen();
+        var side = Math.Min(icon.Width, icon.Height);
+        return new Rect(icon.X, icon.Max.Y - side, icon.Width, side);
+    }
+
     /// <summary>
     /// Whether a point of the overlay lies on the label that shows, or on the picture of the icon or within a margin
     /// of it. A pin's picture leaves the corners of its rectangle clear, and what lies under them shows there.

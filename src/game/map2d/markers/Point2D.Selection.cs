@@ -10,6 +10,9 @@ public partial class Point2D
     private bool onPressedSignalEnabled = true;
     private bool selectedStatus;
     private bool wasSelected;
+    private bool _markUp;
+    private Vector2 _markOffset;
+    private bool _markOnGround;
 
     /// <summary>Carries the mission id at every selection, while presses are enabled.</summary>
     public ISignalR<string> OnPressedSignal => _onPressedSignal;
@@ -22,6 +25,25 @@ public partial class Point2D
 
     /// <summary>Fires at every unselect, whether or not the mark is shown.</summary>
     public ISignal OnTryUnselect => onTryUnselect;
+
+    /// <summary>
+    /// Lays the selection mark on a layer drawn under every marker, where it stays by the pin: a mark on the ground
+    /// lies under the pins and labels around it, not over them.
+    /// </summary>
+    public void LayMarkOn(AccesibleUI ground)
+    {
+        if (!_markOnGround)
+        {
+            _markOffset = selectionChildUI.SceneNode.LocalPosition.AsVector2();
+            selectionChildUI.SceneNode.SetParent(ground.SceneNode, keepWorldPlacement: false);
+            selectionChildUI.SceneNode.GetOrAdd<UIGroup>().BlocksTaps = false;
+            _markOnGround = true;
+            PlaceMark();
+        }
+    }
+
+    /// <summary>The mark that shows while the marker is selected.</summary>
+    public AccesibleUI SelectionMark => selectionChildUI;
 
     public void DisableOnPressedEvent() => onPressedSignalEnabled = false;
 
@@ -84,6 +106,7 @@ public partial class Point2D
         {
             if (!selectedStatus)
             {
+                _markUp = false;
                 PutAway(selectionChildUI);
             }
         });
@@ -91,8 +114,22 @@ public partial class Point2D
 
     private void ShowMark()
     {
-        selectionChildUI.SetActive(true);
+        _markUp = true;
+        PlaceMark();
+        ShowMarkWithPin();
         selectionChildGroupAnim.MoveAllIn();
         selectedStatus = true;
+    }
+
+    /// <summary>The mark shows while it is up and its marker shows.</summary>
+    private void ShowMarkWithPin() => selectionChildUI.SetActive(_markUp && PointUi.activeSelf);
+
+    private void PlaceMark()
+    {
+        // Only a mark that is up moves with its pin.
+        if (_markOnGround && _markUp)
+        {
+            selectionChildUI.SceneNode.LocalPosition = new Vector3(Position + _markOffset, 0);
+        }
     }
 }

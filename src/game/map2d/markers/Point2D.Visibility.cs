@@ -81,6 +81,7 @@ public partial class Point2D
     private void Place()
     {
         PointUi.SceneNode.LocalPosition = new Vector3(Position, 0);
+        PlaceMark();
         KeepLabelInside(_screen);
     }
 
@@ -103,6 +104,7 @@ public partial class Point2D
     {
         Place();
         PointUi.SetActive(true);
+        ShowMarkWithPin();
         if (wasSelected && !selectedStatus)
         {
             ShowMark();
@@ -114,7 +116,11 @@ public partial class Point2D
     private Promise Disappear()
     {
         SetSelected(false);
-        return locationChildGroupAnim.MoveAllOut().Then(() => PutAway(PointUi));
+        return locationChildGroupAnim.MoveAllOut().Then(() =>
+        {
+            PutAway(PointUi);
+            ShowMarkWithPin();
+        });
     }
 
     // Nothing moves in on a hidden map, so what is shown there must already stand at rest.

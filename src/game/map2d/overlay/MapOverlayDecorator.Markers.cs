@@ -33,6 +33,7 @@ public sealed partial class MapOverlayDecorator
         foreach (var point in Enumerable.Reverse(pointsInMap))
         {
             point.PointUi.SceneNode.SetParent(ui.SceneNode, keepWorldPlacement: false);
+            point.LayMarkOn(ground);
         }
 
         RefreshFloor();
@@ -114,6 +115,7 @@ public sealed partial class MapOverlayDecorator
     /// <summary>Of markers that cover each other, only the lowest on the screen keeps its label.</summary>
     private void UpdateObjectsTexts()
     {
+        LabelPasses++;
         if (maxZoom && maxScale)
         {
             pointsInMapFloor.ForEach(entry => entry.Point.SetOverlapped(false));
@@ -134,13 +136,13 @@ public sealed partial class MapOverlayDecorator
     }
 
     /// <summary>Hides the labels that anything drawn over the markers would cut, or whose pins it hides.</summary>
-    /// <remarks>A pin counts as hidden once its middle is, and not when something grazes its corner.</remarks>
     private void GiveWayToCovers(IEnumerable<Point2D> points)
     {
         _covers.Refresh();
+        _watch.Seen();
         foreach (var point in points.Where(point => point.HasText() && !point.Overlapped))
         {
-            if (_covers.Cut(point.LabelOnScreen()) || _covers.Hides(point.IconOnScreen()))
+            if (_covers.Cut(point.LabelOnScreen()) || _covers.Hides(point.HeadOnScreen()))
             {
                 point.SetOverlapped(true);
             }

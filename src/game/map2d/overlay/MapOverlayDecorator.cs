@@ -9,33 +9,44 @@ public sealed partial class MapOverlayDecorator
     private const float RegroupBelow = 0.75f;
     private const float RegroupAbove = 1.5f;
 
+    private readonly AccesibleUI ground;
     private readonly AccesibleUI ui;
     private readonly AccesibleUI uiOverLay;
     private readonly OverLayObjectGrouper grouper;
     private readonly List<MarkerZoomScale> orderedScales;
     private readonly ScreenCovers _covers;
+    private readonly CoverWatch _watch;
     private LevelFrame _frame;
     private float gridScale;
     private MapVector displacementInPixels;
     private double previousTotalZoom;
     private bool maxZoom;
     private bool maxScale;
+    private long _movedInFrame = -1;
 
     /// <param name="ui">The area that it covers.</param>
     public MapOverlayDecorator(AccesibleUI ui, ILevelConfig levelConfig)
     {
+        ground = ui.CreateLayer("ground");
         this.ui = ui.CreateLayer("back");
         uiOverLay = ui.CreateLayer("front");
         _frame = new LevelFrame(levelConfig, 0);
         grouper = new OverLayObjectGrouper(this.ui, ClusterTemplate);
         _covers = ScreenCovers.After(this.ui.SceneNode, followers: uiOverLay.SceneNode);
-        var watch = uiOverLay.AddComponent<CoverWatch>();
-        watch.Covers = _covers;
-        watch.OnChanged.Add(UpdateObjectsTexts);
+        _watch = uiOverLay.AddComponent<CoverWatch>();
+        _watch.Covers = _covers;
+        _watch.Holds = () => InMotion;
+        _watch.OnChanged.Add(UpdateObjectsTexts);
         orderedScales = Ambrivo.model.config.map2DConfig.infoPointScales
             .OrderByDescending(scale => scale.zoomIncreaseCondition)
             .ToList();
     }
+
+    /// <summary>How many times the labels have been worked out, each over every pair of pins on the screen.</summary>
+    public int LabelPasses { get; private set; }
+
+    /// <summary>Whether a finger is down, as in a drag, or the map has moved in this frame or the one before.</summary>
+    private bool InMotion => InputState.Current.IsPointerDown || _movedInFrame >= FrameTime.Current.Frame - 1;
 
     /// <summary>The zoom has settled. Scale and displacement come with it, because they are in its pixels.</summary>
     public void SetMapZoom(int zoom, bool isMaxZoom, float scale, MapVector displacement)
@@ -73,6 +84,7 @@ public sealed partial class MapOverlayDecorator
     public void SetDisplacementInPixels(MapVector displacement)
     {
         displacementInPixels = displacement;
+        _movedInFrame = FrameTime.Current.Frame;
         UpdateObjectsLocation();
     }
 

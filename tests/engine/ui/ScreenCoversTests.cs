@@ -1,0 +1,57 @@
+using Tests.Host;
+
+namespace Tests.EngineLayer;
+
+public sealed class ScreenCoversTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void AButtonCountsAsAWholeSoThatWhatPulsesInsideItIsNoChangeButAMoveOfItIs()
+    {
+        var screen = _host.Show("""
+            <Panel>
+              <Panel name="map"/>
+              <Panel name="button" left="20" bottom="200" square="100" with="Button">
+                <Box name="ripple" style="round"/>
+                <Box name="ring" style="round" inset="8"/>
+              </Panel>
+              <Box name="bar" bottom="0" height="100"/>
+            </Panel>
+            """);
+        var covers = ScreenCovers.After(screen.Find("map")!);
+        covers.Refresh();
+        Assert.Equal([new Rect(20, 200, 100, 100), new Rect(0, 0, 720, 100)], covers.Rects);
+
+        screen.Find("button/ripple")!.LocalScale = new Vector3(1.36f, 1.36f, 1);
+        screen.Find("button/ring")!.Rect!.Opacity = 0.5f;
+        Assert.False(covers.Refresh());
+
+        screen.Find("button")!.LocalPosition += new Vector3(0, -50, 0);
+        Assert.True(covers.Refresh());
+        Assert.Equal(new Rect(20, 150, 100, 100), covers.Rects[0]);
+    }
+
+    [Theory]
+    [InlineData(20, 40, true)] // under the bar by more than half
+    [InlineData(20, 76, true)] // by two fifths
+    [InlineData(20, 88, false)] // by a fifth: it grazes the bar's edge
+    [InlineData(70, 70, true)] // a quarter under each of two bars side by side
+    [InlineData(230, 70, false)] // beside the bars
+    public void APinsHeadIsHiddenOnceAThirdOfItIsCovered(float x, float y, bool hidden)
+    {
+        var screen = _host.Show("""
+            <Panel>
+              <Panel name="map"/>
+              <Box left="0" bottom="0" width="100" height="100"/>
+              <Box left="100" bottom="0" width="100" height="100"/>
+            </Panel>
+            """);
+        var covers = ScreenCovers.After(screen.Find("map")!);
+        covers.Refresh();
+
+        Assert.Equal(hidden, covers.Hides(new Rect(x, y, 60, 60)));
+    }
+}
