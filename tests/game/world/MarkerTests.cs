@@ -485,6 +485,25 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Fact]
+    public void ALabelFadesWhileItsPinIsBehindANearerOne()
+    {
+        var (far, near) = (Show(AddMission("far")), Show(AddMission("near")));
+        KeepOnTheGround(far, near);
+        far.SetCaptorName("Nadie todavía");
+        far.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 200));
+        near.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(360, 640, 150));
+        Host.Wait(1);
+
+        var label = far.Root.Child<MarkerLabel>("content/point_info");
+        Assert.DoesNotContain(label.Lines, line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
+        Assert.Equal(0, label.Opacity);
+
+        near.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(600, 640, 150));
+        Host.Wait(1);
+        Assert.Equal(1, label.Opacity);
+    }
+
+    [Fact]
     public void ALabelOfAPinOnTheScreenGoesBeforeThatOfANearerOneAlmostOffIt()
     {
         var (off, on) = (Show(AddMission("off")), Show(AddMission("on")));

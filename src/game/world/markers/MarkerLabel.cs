@@ -61,6 +61,9 @@ public sealed class MarkerLabel : UIComponent
     /// <summary>The last look of its thinner that saw it.</summary>
     internal int Look { get; set; }
 
+    /// <summary>How far in front of the camera it stood at the last look of its thinner.</summary>
+    internal float Depth { get; set; }
+
     /// <summary>Whether its thinner shows it, and keeps it while it can.</summary>
     internal bool IsChosen { get; set; }
 

@@ -17,7 +17,7 @@ public sealed class MarkerLabelThinner : Component
     /// How far clear of what it must keep off a hidden label must be to come back, in screen units, so that it can stay
     /// while the camera turns a little.
     /// </summary>
-    private const float Room = 12;
+    private const float Room = 6;
 
     /// <summary>How near the shown labels a pin must be at a look to be watched until the next, in screen units.</summary>
     private const float Reach = 160;
@@ -130,7 +130,7 @@ public sealed class MarkerLabelThinner : Component
                 Drop(i--);
             }
             else if (!Place(label, pin) || LiesOverPlaced() || IsCut(_lines) || Overlaps(_lines, avatar)
-                || CoversAnotherPin(label, _lines, _nearPins) || IsHidden(label, pin))
+                || CoversAnotherPin(label, _lines, _nearPins) || IsHidden(label, pin, _nearPins))
             {
                 FadeOut(label);
                 Drop(i--);
@@ -257,9 +257,33 @@ public sealed class MarkerLabelThinner : Component
         return false;
     }
 
-    /// <summary>Whether what the screen draws over the world hides the head of the label's pin.</summary>
-    private bool IsHidden(MarkerLabel label, Rect? pinBounds) =>
-        pinBounds is { } pin && _covers?.Hides(label.HeadOf(pin)) == true;
+    /// <summary>
+    /// Whether the head of the label's pin is out of sight: under what the screen draws over the world, or behind a
+    /// nearer pin, where the label would seem to be that pin's.
+    /// </summary>
+    private bool IsHidden(MarkerLabel label, Rect? pinBounds, List<(MarkerLabel Label, Rect Pin)> pins)
+    {
+        if (pinBounds is not { } pin)
+        {
+            return false;
+        }
+
+        var head = label.HeadOf(pin);
+        if (_covers?.Hides(head) == true)
+        {
+            return true;
+        }
+
+        foreach (var (other, bounds) in pins)
+        {
+            if (other.Depth < label.Depth && bounds.Contains(head.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Overlaps(List<Rect> lines, Rect? other)
     {
@@ -384,7 +408,7 @@ public sealed class MarkerLabelThinner : Component
         }
 
         return !Overlaps(lines, _taken) && !IsCut(lines) && !CoversAnotherPin(label, lines, _pins)
-            && !IsHidden(label, pin);
+            && !IsHidden(label, pin, _pins);
     }
 
     /// <summary>
@@ -482,6 +506,7 @@ public sealed class MarkerLabelThinner : Component
             if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place)
             {
                 var inView = place is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+                label.Depth = place.Z;
                 _nearestFirst.Add((label, place.Z, _nearestFirst.Count, inView));
             }
         }
