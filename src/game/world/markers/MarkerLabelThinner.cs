@@ -1,9 +1,10 @@
 namespace Game.World;
 
 /// <summary>
-/// On the camera, shows the labels of the nearest markers that nothing stands in front of and that cover no other
-/// marker's label or pin, each by its own pin and inside the screen, clear of what the screen draws over the world, and
-/// fades out the others.
+/// On the camera, shows the labels of the markers on the screen and nearest to it that nothing stands in front of and
+/// that cover no other marker's label or pin, each by its own pin, whose head shows, and inside the screen, clear of the
+/// avatar, of what the screen draws over the world and of the balloon that the avatar speaks in, and fades out the
+/// others. A shown label stays while it can; a hidden one comes back only with room to spare.
 /// </summary>
 public sealed class MarkerLabelThinner : Component
 {
@@ -124,12 +125,14 @@ public sealed class MarkerLabelThinner : Component
         for (var i = 0; i < _shown.Count; i++)
         {
             var label = _shown[i];
-            var pin = label.pin?.ScreenBounds;
             if (!label.IsLive)
             {
                 Drop(i--);
+                continue;
             }
-            else if (!Place(label, pin) || LiesOverPlaced() || IsCut(_lines) || Overlaps(_lines, avatar)
+
+            var pin = label.pin?.ScreenBounds;
+            if (!Place(label, pin) || LiesOverPlaced() || IsCut(_lines) || Overlaps(_lines, avatar)
                 || CoversAnotherPin(label, _lines, _nearPins) || IsHidden(label, pin, _nearPins))
             {
                 FadeOut(label);
@@ -287,9 +290,14 @@ public sealed class MarkerLabelThinner : Component
 
     private static bool Overlaps(List<Rect> lines, Rect? other)
     {
+        if (other is not { } rect)
+        {
+            return false;
+        }
+
         foreach (var line in lines)
         {
-            if (other is { } rect && line.Overlaps(rect))
+            if (line.Overlaps(rect))
             {
                 return true;
             }
@@ -297,6 +305,9 @@ public sealed class MarkerLabelThinner : Component
 
         return false;
     }
+
+    private static Rect Widened(Rect rect, float by) =>
+        new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
 
     private static bool Overlaps(List<Rect> lines, IReadOnlyList<Rect> others)
     {
@@ -401,7 +412,7 @@ public sealed class MarkerLabelThinner : Component
             _roomy.Clear();
             foreach (var line in _lines)
             {
-                _roomy.Add(new Rect(line.X - Room, line.Y - Room, line.Width + (2 * Room), line.Height + (2 * Room)));
+                _roomy.Add(Widened(line, Room));
             }
 
             lines = _roomy;
@@ -420,7 +431,7 @@ public sealed class MarkerLabelThinner : Component
         _near.Clear();
         foreach (var (label, pin) in _pins)
         {
-            var reach = new Rect(pin.X - Reach, pin.Y - Reach, pin.Width + (2 * Reach), pin.Height + (2 * Reach));
+            var reach = Widened(pin, Reach);
             foreach (var line in _shownLines)
             {
                 if (line.Overlaps(reach))
