@@ -61,8 +61,11 @@ public sealed class MarkerLabel : UIComponent
     /// <summary>The last look of its thinner that saw it.</summary>
     internal int Look { get; set; }
 
-    /// <summary>How far in front of the camera it stood at the last look of its thinner.</summary>
+    /// <summary>How far in front of the camera its marker stood at the last look of its thinner.</summary>
     internal float Depth { get; set; }
+
+    /// <summary>The marker that it is the label of, which is drawn by where it stands.</summary>
+    internal SceneNode Marker => field ??= Node.GetAbove<Billboard>()?.Node ?? Node.Parent!;
 
     /// <summary>Whether its thinner shows it, and keeps it while it can.</summary>
     internal bool IsChosen { get; set; }

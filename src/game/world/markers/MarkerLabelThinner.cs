@@ -447,7 +447,7 @@ public sealed class MarkerLabelThinner : Component
     private void GatherPins()
     {
         _pins.Clear();
-        var rank = 0;
+        var (rank, lens) = (0, Node.Require<Camera>().Lens);
         foreach (var (label, _, _, _) in _nearestFirst)
         {
             if (label.HasContent && rank++ >= MostCandidates)
@@ -457,6 +457,8 @@ public sealed class MarkerLabelThinner : Component
 
             if (label.pin is { } pin)
             {
+                // Pins are drawn from the farthest marker to the nearest, wherever each has risen to.
+                label.Depth = lens.ToViewport(label.Marker.Position).Z;
                 _pins.Add((label, pin.ScreenBounds));
             }
         }
@@ -517,7 +519,6 @@ public sealed class MarkerLabelThinner : Component
             if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place)
             {
                 var inView = place is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
-                label.Depth = place.Z;
                 _nearestFirst.Add((label, place.Z, _nearestFirst.Count, inView));
             }
         }
