@@ -504,6 +504,28 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Fact]
+    public void AHiddenLabelJustClearOfAnotherPinComesBackOnceItHasStayedClear()
+    {
+        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
+        KeepOnTheGround(near, other);
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
+        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
+        Host.Wait(1);
+        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
+        var width = other.Go.SceneNode.Rect!.ScreenBounds.Width;
+
+        foreach (var (gap, opacity) in ((float, float)[])[(-2, 0), (2, 1)])
+        {
+            var place = new Vector3(right + gap + (width / 2), bottom - 40, 175);
+            other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(place);
+            Host.Wait(1);
+            Assert.Equal(opacity, label.Opacity);
+        }
+    }
+
+    [Fact]
     public void ALabelOfAPinOnTheScreenGoesBeforeThatOfANearerOneAlmostOffIt()
     {
         var (off, on) = (Show(AddMission("off")), Show(AddMission("on")));

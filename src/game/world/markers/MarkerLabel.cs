@@ -70,6 +70,9 @@ public sealed class MarkerLabel : UIComponent
     /// <summary>Whether its thinner shows it, and keeps it while it can.</summary>
     internal bool IsChosen { get; set; }
 
+    /// <summary>The look of its thinner at which it may come back, having kept clear since the look before.</summary>
+    internal int HopedAt { get; set; }
+
     /// <summary>Where the element that holds it stands in the world; it is read again only once that has moved.</summary>
     public Vector3 Anchor
     {

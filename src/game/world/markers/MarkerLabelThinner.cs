@@ -47,8 +47,14 @@ public sealed class MarkerLabelThinner : Component
     /// <summary>What the labels judged so far may not cover.</summary>
     private readonly List<Rect> _taken = [];
 
-    /// <summary>The lines of the labels shown at the last look.</summary>
-    private readonly List<Rect> _shownLines = [];
+    /// <summary>The lines of the labels shown or hoped for at the last look.</summary>
+    private readonly List<Rect> _watchedLines = [];
+
+    /// <summary>
+    /// The hidden labels that were clear at the last look, but with no room to spare: each comes back at the next look
+    /// if it has stayed clear in every frame until then.
+    /// </summary>
+    private readonly List<MarkerLabel> _hopeful = [];
 
     /// <summary>The lines of a label widened by the room that it must have to come back.</summary>
     private readonly List<Rect> _roomy = [];
@@ -107,7 +113,7 @@ public sealed class MarkerLabelThinner : Component
     private void KeepShownApart()
     {
         _placed.Clear();
-        if (_shown.Count == 0)
+        if (_shown.Count == 0 && _hopeful.Count == 0)
         {
             return;
         }
@@ -131,9 +137,7 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            var pin = label.pin?.ScreenBounds;
-            if (!Place(label, pin) || LiesOverPlaced() || IsCut(_lines) || Overlaps(_lines, avatar)
-                || CoversAnotherPin(label, _lines, _nearPins) || IsHidden(label, pin, _nearPins))
+            if (!StaysClear(label, avatar))
             {
                 FadeOut(label);
                 Drop(i--);
@@ -146,6 +150,22 @@ public sealed class MarkerLabelThinner : Component
                 }
             }
         }
+
+        for (var i = 0; i < _hopeful.Count; i++)
+        {
+            if (!_hopeful[i].IsLive || !StaysClear(_hopeful[i], avatar))
+            {
+                _hopeful.RemoveAt(i--);
+            }
+        }
+    }
+
+    /// <summary>Places the label in <see cref="_lines"/>, and says whether it is still clear in this frame.</summary>
+    private bool StaysClear(MarkerLabel label, Rect? avatar)
+    {
+        var pin = label.pin?.ScreenBounds;
+        return Place(label, pin) && !LiesOverPlaced() && !IsCut(_lines) && !Overlaps(_lines, avatar)
+            && !CoversAnotherPin(label, _lines, _nearPins) && !IsHidden(label, pin, _nearPins);
     }
 
     private void Drop(int shown)
@@ -352,7 +372,13 @@ public sealed class MarkerLabelThinner : Component
         var (rank, pins) = (0, 0);
         (_wereShown, _shown) = (_shown, _wereShown);
         _shown.Clear();
-        _shownLines.Clear();
+        _watchedLines.Clear();
+        foreach (var hopeful in _hopeful)
+        {
+            hopeful.HopedAt = _look;
+        }
+
+        _hopeful.Clear();
         foreach (var (label, _, _, _) in _nearestFirst)
         {
             label.Look = _look;
@@ -371,13 +397,21 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            var isClear = Place(label, pin) && IsClear(label, pin);
+            // A hidden label comes back with room to spare, or once it has kept clear from one look to the next.
+            var isClear = Place(label, pin) && IsClear(label, pin, withRoom: false);
+            if (isClear && !label.IsChosen && label.HopedAt != _look && !IsClear(label, pin, withRoom: true))
+            {
+                _hopeful.Add(label);
+                _watchedLines.AddRange(_lines);
+                isClear = false;
+            }
+
             FadeTo(label, isClear ? 1 : 0);
             label.IsChosen = isClear;
             if (isClear)
             {
                 _taken.AddRange(_lines);
-                _shownLines.AddRange(_lines);
+                _watchedLines.AddRange(_lines);
                 _shown.Add(label);
             }
 
@@ -402,12 +436,12 @@ public sealed class MarkerLabelThinner : Component
 
     /// <summary>
     /// Whether the label, placed in <see cref="_lines"/>, is clear of what it must not cover, and its pin of what the
-    /// screen draws over it. One that is not shown must be clear by some room, or it would come back only to go again.
+    /// screen draws over it; with room to spare, for one that could otherwise come back only to go again.
     /// </summary>
-    private bool IsClear(MarkerLabel label, Rect? pin)
+    private bool IsClear(MarkerLabel label, Rect? pin, bool withRoom)
     {
         var lines = _lines;
-        if (!label.IsChosen)
+        if (withRoom)
         {
             _roomy.Clear();
             foreach (var line in _lines)
@@ -432,7 +466,7 @@ public sealed class MarkerLabelThinner : Component
         foreach (var (label, pin) in _pins)
         {
             var reach = Widened(pin, Reach);
-            foreach (var line in _shownLines)
+            foreach (var line in _watchedLines)
             {
                 if (line.Overlaps(reach))
                 {
