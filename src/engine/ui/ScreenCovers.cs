@@ -23,6 +23,7 @@ public sealed class ScreenCovers
     private List<Rect> _found = [];
     private readonly List<Rect> _following = [];
     private bool _passed;
+    private Action<List<Rect>>? _drawnOverElsewhere;
 
     private ScreenCovers(SceneNode? layer, Camera? camera, SceneNode? followers) =>
         (_layer, _camera, _followers) = (layer, camera, followers);
@@ -78,6 +79,16 @@ public sealed class ScreenCovers
     /// <summary>What the canvases draw after a camera, and so over its world and its billboards.</summary>
     public static ScreenCovers After(Camera camera) => new(null, camera, null);
 
+    /// <summary>
+    /// Counts too what is drawn over the layer outside the canvases, such as a balloon in the world: at each look the
+    /// source adds its rectangles. Like what follows the layer, they do not count as a change.
+    /// </summary>
+    public ScreenCovers Including(Action<List<Rect>> drawnOverElsewhere)
+    {
+        _drawnOverElsewhere = drawnOverElsewhere;
+        return this;
+    }
+
     /// <summary>Looks again, and tells whether anything has come, gone or moved since the last look.</summary>
     /// <remarks>What follows the layer does not count as a change, or every move of the layer would.</remarks>
     public bool Refresh()
@@ -114,6 +125,7 @@ public sealed class ScreenCovers
         _rects.Clear();
         _rects.AddRange(_still);
         _rects.AddRange(_following);
+        _drawnOverElsewhere?.Invoke(_rects);
         return changed;
     }
 

@@ -261,7 +261,7 @@ public sealed class MarkerTests : WorldFixture
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ALabelGivesWayToWhatTheScreenDrawsOverItOrOverTheMiddleOfItsPin(bool overTheLabel)
+    public void ALabelGivesWayToWhatTheScreenDrawsOverItOrOverItsPinsHead(bool overTheLabel)
     {
         var marker = Show(AddMission("plaza"));
         KeepOnTheGround(marker);
@@ -271,8 +271,8 @@ public sealed class MarkerTests : WorldFixture
         var label = marker.Root.Child<MarkerLabel>("content/point_info");
         Assert.Equal(1, label.Opacity);
 
-        var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
-        var middle = new Rect(pin.X, pin.Center.Y - (pin.Height / 4), pin.Width, pin.Height / 2);
+        var head = label.HeadOf(marker.Go.SceneNode.Rect!.ScreenBounds);
+        var middle = new Rect(head.X, head.Center.Y - (head.Height / 4), head.Width, head.Height / 2);
         var covered = overTheLabel ? label.Lines.First() : middle;
         var (left, top) = ((int)covered.X, (int)(Screen.Size.Y - covered.Max.Y));
         var bar = Template.Parse($"""
@@ -349,6 +349,7 @@ public sealed class MarkerTests : WorldFixture
     [Theory]
     [InlineData(1, 0.75f)]
     [InlineData(0.44f, 0.33f)]
+    [InlineData(1, 0.5f)]
     public void NoMarkerStandsOverTheAvatarFromAnyDistanceAlongTheCamerasSight(float worldScale, float markerScale)
     {
         Config.scaleConfig = new ScaleConfig(worldScale, markerScale);
@@ -438,6 +439,174 @@ public sealed class MarkerTests : WorldFixture
             var picture = Host.Screenshot();
             return picture.GetPixel((int)(point.X * picture.Width), (int)(point.Y * picture.Height));
         }
+    }
+
+    [Fact]
+    public void AShownLabelGivesWayInTheFrameThatAPinComesUnderIt()
+    {
+        var (near, behind) = (Show(AddMission("near")), Show(AddMission("behind")));
+        KeepOnTheGround(near, behind);
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
+        behind.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(100, 800, 175));
+        Host.Wait(1);
+        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        // Frame by frame, the pin behind sweeps across under the label, and on beyond it.
+        var (over, shownOver, before) = (0, 0, label.Opacity);
+        for (var x = 100; x <= 640; x += 8)
+        {
+            behind.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(x, 800, 175));
+            Host.Step();
+            if (label.Lines.Any(line => line.Overlaps(behind.Go.SceneNode.Rect!.ScreenBounds)))
+            {
+                over++;
+                shownOver += label.Opacity > 0 && label.Opacity >= before ? 1 : 0;
+            }
+
+            before = label.Opacity;
+        }
+
+        Assert.NotEqual(0, over);
+        Assert.Equal(0, shownOver);
+    }
+
+    [Fact]
+    public void ALabelGivesWayInTheFrameThatItsPinGoesUnderABar()
+    {
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        Template.Parse("""
+            <Canvas order="200">
+              <Box left="0" top="880" width="720" height="400"/>
+            </Canvas>
+            """, "bar").Instantiate();
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        // Its pin goes wholly under the bar, and its label stays just over it.
+        var pin = marker.Go.SceneNode.Rect!.ScreenBounds;
+        var gap = label.Lines.Min(line => line.Y) - pin.Max.Y;
+        var foot = 400 - (gap / 2) - pin.Height;
+        marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(360, foot, 150));
+        Host.Step();
+
+        Assert.True(marker.Go.SceneNode.Rect!.ScreenBounds.Max.Y < 400);
+        Assert.All(label.Lines, line => Assert.True(line.Y > 400));
+        Assert.True(label.Opacity < 1, "The label stays over a pin that the bar hides.");
+    }
+
+    [Fact]
+    public void ALabelAtTheEdgeOfAnotherPinDoesNotComeAndGoAsThePinSways()
+    {
+        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
+        KeepOnTheGround(near, other);
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
+        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
+        Host.Wait(1);
+        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
+        var width = other.Go.SceneNode.Rect!.ScreenBounds.Width;
+
+        // The other pin's side sways a few units either side of the label's end.
+        var (comebacks, falling, before) = (0, false, label.Opacity);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var side = right + (3 * MathF.Sin(frame / 3f));
+            other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(side + (width / 2), bottom - 40, 175));
+            Host.Step();
+            comebacks += falling && label.Opacity > before ? 1 : 0;
+            falling = label.Opacity < before || (falling && label.Opacity == before);
+            before = label.Opacity;
+        }
+
+        Assert.Equal(0, comebacks);
+    }
+
+    [Fact]
+    public void ALabelFadesWhileItsPinIsBehindANearerOne()
+    {
+        var (far, near) = (Show(AddMission("far")), Show(AddMission("near")));
+        KeepOnTheGround(far, near);
+        far.SetCaptorName("Nadie todavía");
+        far.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 200));
+        near.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(360, 640, 150));
+        Host.Wait(1);
+
+        var label = far.Root.Child<MarkerLabel>("content/point_info");
+        Assert.DoesNotContain(label.Lines, line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
+        Assert.Equal(0, label.Opacity);
+
+        near.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(600, 640, 150));
+        Host.Wait(1);
+        Assert.Equal(1, label.Opacity);
+    }
+
+    [Fact]
+    public void AHiddenLabelJustClearOfAnotherPinComesBackOnceItHasStayedClear()
+    {
+        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
+        KeepOnTheGround(near, other);
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
+        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
+        Host.Wait(1);
+        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
+        var width = other.Go.SceneNode.Rect!.ScreenBounds.Width;
+
+        foreach (var (gap, opacity) in ((float, float)[])[(-2, 0), (2, 1)])
+        {
+            var place = new Vector3(right + gap + (width / 2), bottom - 40, 175);
+            other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(place);
+            Host.Wait(1);
+            Assert.Equal(opacity, label.Opacity);
+        }
+    }
+
+    [Fact]
+    public void ALabelOfAPinOnTheScreenGoesBeforeThatOfANearerOneAlmostOffIt()
+    {
+        var (off, on) = (Show(AddMission("off")), Show(AddMission("on")));
+        KeepOnTheGround(off, on);
+        off.SetCaptorName("Nadie todavía");
+        on.SetCaptorName("Nadie todavía");
+        off.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(-30, 700, 150));
+        on.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(170, 690, 165));
+        Host.Wait(1);
+
+        var labels = ((Point3D[])[off, on]).Select(marker => marker.Root.Child<MarkerLabel>("content/point_info"));
+        Assert.Equal([0, 1], labels.Select(label => label.Opacity));
+    }
+
+    [Fact]
+    public void ALabelGivesWayToTheBalloonThatTheAvatarSpeaksIn()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        var balloon = CharacterDialogDecorator.Above(new AccessibleGO(Orbit.target), "MALE");
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        Host.Await(balloon.Show("¡Una moneda! Recoge más para poder jugar", CharacterDialogDecorator.UntilHidden));
+        Host.Wait(1);
+        var bubble = balloon.GO.GOChild("characterballoon").Rect!.ScreenBounds;
+
+        // Behind the avatar, the pin stands under the balloon and its label where the balloon is.
+        var under = new Vector3(bubble.Center.X + 120, bubble.Y - 90, 180);
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(under);
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Contains(label.Lines, line => line.Overlaps(bubble));
+        Assert.Equal(0, label.Opacity);
+
+        Host.Await(balloon.Hide());
+        Host.Wait(1);
+        Assert.Equal(1, label.Opacity);
     }
 
     [Fact]

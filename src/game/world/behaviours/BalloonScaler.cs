@@ -27,6 +27,18 @@ public sealed class BalloonScaler : Component
         return new(rect.Width * scale.X, pivot - below, pivot + above);
     }
 
+    /// <summary>Adds where each balloon that shows is on the screen, for what must keep clear of what the avatar says.</summary>
+    public static void AddShown(List<Rect> into)
+    {
+        foreach (var balloon in Roster<BalloonScaler>.Members)
+        {
+            if (balloon.Node is { ActiveInHierarchy: true, Rect: { Opacity: > 0 } rect })
+            {
+                into.Add(rect.ScreenBounds);
+            }
+        }
+    }
+
     protected override void OnStart() => cam = Scene.Current.Find("Main Camera")?.Get<TwoXOrbitGesture>();
 
     protected override void OnEnabled() => Roster<BalloonScaler>.Join(this);

@@ -12,11 +12,8 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
 {
     private static readonly SceneSingleton<MarkerLifter> Lifter = new(nameof(MarkerLifter));
 
-    /// <summary>How far over the avatar's feet it rises, in its own units: the avatar's height and some room.</summary>
-    public float lift = 22;
-
-    /// <summary>How wide the avatar stands, in its own units.</summary>
-    public float avatarWidth = 8;
+    /// <summary>How far over the top of the avatar's head it rises, in its own units.</summary>
+    public float room = 3;
 
     /// <summary>Once up, it comes down only when it would stand this far clear of the avatar, in its units.</summary>
     public float margin = 6;
@@ -41,17 +38,18 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// </summary>
     /// <param name="toAvatar">From its foot to the avatar, in its own units.</param>
     /// <param name="sight">How the camera sees the avatar, in its own units.</param>
+    /// <param name="avatar">How wide and tall the avatar stands, in its own units.</param>
     /// <param name="balloon">
     /// How wide a balloon over the avatar is, and how high its bottom and its top stand over the avatar's feet, in its
     /// own units; none is 0 wide. It rises over that too.
     /// </param>
     /// <param name="share">How much of the way to go in this frame, 1 for all of it.</param>
-    internal bool MakeWay(Vector3 toAvatar, in Sight sight, Vector3 balloon, float share)
+    internal bool MakeWay(Vector3 toAvatar, in Sight sight, Vector2 avatar, Vector3 balloon, float share)
     {
         var rect = Rect;
         var size = rect.Area.Size;
         var risen = -rect.Pivot.Y * size.Y;
-        var goal = WayUp(toAvatar, sight, size, balloon, risen > 0);
+        var goal = WayUp(toAvatar, sight, size, avatar, balloon, risen > 0);
         if (goal != risen)
         {
             var next = risen + ((goal - risen) * share);
@@ -69,7 +67,7 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
     /// Measured in the units that the avatar's own plane has on the screen. Nearer the camera than the avatar it looks
     /// larger, and on the camera's side of the avatar it starts lower on the screen, and has farther to go.
     /// </remarks>
-    private float WayUp(Vector3 toAvatar, in Sight sight, Vector2 size, Vector3 balloon, bool isUp)
+    private float WayUp(Vector3 toAvatar, in Sight sight, Vector2 size, Vector2 avatar, Vector3 balloon, bool isUp)
     {
         var depth = sight.Depth - Vector3.Dot(toAvatar, sight.Forward);
         if (depth <= 0)
@@ -87,8 +85,9 @@ public sealed class MakesWayForAvatar : UIComponent, IPacked
         float Apart(float boxWidth, float bottom, float top) =>
             Math.Max(across - ((width + boxWidth) / 2), Math.Max(foot - top, bottom - foot - height));
 
+        var lift = avatar.Y + room;
         var fromBalloon = balloon.X > 0 ? Apart(balloon.X, balloon.Y, balloon.Z) : float.MaxValue;
-        if (Math.Min(Apart(avatarWidth, 0, lift), fromBalloon) >= (isUp ? margin : 0))
+        if (Math.Min(Apart(avatar.X, 0, lift), fromBalloon) >= (isUp ? margin : 0))
         {
             return 0;
         }

@@ -1,9 +1,10 @@
 namespace Game.World;
 
 /// <summary>
-/// On the camera, shows the labels of the nearest markers that nothing stands in front of and that cover no other
-/// marker's label or pin, each by its own pin and inside the screen, clear of what the screen draws over the world, and
-/// fades out the others.
+/// On the camera, shows the labels of the markers on the screen and nearest to it that nothing stands in front of and
+/// that cover no other marker's label or pin, each by its own pin, whose head shows, and inside the screen, clear of the
+/// avatar, of what the screen draws over the world and of the balloon that the avatar speaks in, and fades out the
+/// others. A shown label stays while it can; a hidden one comes back only with room to spare.
 /// </summary>
 public sealed class MarkerLabelThinner : Component
 {
@@ -13,8 +14,14 @@ public sealed class MarkerLabelThinner : Component
     /// <summary>In a crowd, only the labels of the nearest markers have a chance.</summary>
     private const int MostCandidates = 24;
 
-    /// <summary>The avatar's height in its own units, from its feet to the top of its head.</summary>
-    private const float AvatarHeight = 1.95f;
+    /// <summary>
+    /// How far clear of what it must keep off a hidden label must be to come back, in screen units, so that it can stay
+    /// while the camera turns a little.
+    /// </summary>
+    private const float Room = 6;
+
+    /// <summary>How near the shown labels a pin must be at a look to be watched until the next, in screen units.</summary>
+    private const float Reach = 160;
 
     /// <summary>The gap that a label keeps from the screen's sides, in screen units.</summary>
     private const float Margin = 16;
@@ -26,13 +33,31 @@ public sealed class MarkerLabelThinner : Component
 
     private List<MarkerLabel> _wereShown = [];
 
-    private readonly List<(MarkerLabel Label, float Depth, int Order)> _nearestFirst = [];
+    private readonly List<(MarkerLabel Label, float Depth, int Order, bool InView)> _nearestFirst = [];
 
     /// <summary>The pins of the markers that may carry a label, and of the bare ones in front of them, at a look.</summary>
     private readonly List<(MarkerLabel Label, Rect Pin)> _pins = [];
 
+    /// <summary>The labels whose pins stand near the shown labels, which are watched until the next look.</summary>
+    private readonly List<MarkerLabel> _near = [];
+
+    /// <summary>Where the pins of <see cref="_near"/> are in this frame.</summary>
+    private readonly List<(MarkerLabel Label, Rect Pin)> _nearPins = [];
+
     /// <summary>What the labels judged so far may not cover.</summary>
     private readonly List<Rect> _taken = [];
+
+    /// <summary>The lines of the labels shown or hoped for at the last look.</summary>
+    private readonly List<Rect> _watchedLines = [];
+
+    /// <summary>
+    /// The hidden labels that were clear at the last look, but with no room to spare: each comes back at the next look
+    /// if it has stayed clear in every frame until then.
+    /// </summary>
+    private readonly List<MarkerLabel> _hopeful = [];
+
+    /// <summary>The lines of a label widened by the room that it must have to come back.</summary>
+    private readonly List<Rect> _roomy = [];
 
     /// <summary>The lines of the labels placed so far in this frame.</summary>
     private readonly List<(MarkerLabel Label, Rect Line)> _placed = [];
@@ -56,7 +81,7 @@ public sealed class MarkerLabelThinner : Component
             {
                 _untilNextLook = SecondsBetweenLooks;
                 _nearestFirst.Clear();
-                (_covers ??= ScreenCovers.After(Node.Require<Camera>())).Refresh();
+                (_covers ??= ScreenCovers.After(Node.Require<Camera>()).Including(BalloonScaler.AddShown)).Refresh();
             }
 
             var share = (int)MathF.Ceiling(labels.Count * Math.Min(1, DeltaTime / SecondsBetweenLooks));
@@ -82,23 +107,40 @@ public sealed class MarkerLabelThinner : Component
     }
 
     /// <summary>
-    /// Between looks the camera and the markers move: a label that can no longer be shown whole by its pin, or that
-    /// has come over a nearer one, fades.
+    /// Between looks the camera and the markers move: a label that can no longer be shown whole by its pin, that has
+    /// come over a nearer one, or over the avatar or a pin, or whose pin has gone under what the screen draws, fades.
     /// </summary>
     private void KeepShownApart()
     {
         _placed.Clear();
+        if (_shown.Count == 0 && _hopeful.Count == 0)
+        {
+            return;
+        }
+
+        var avatar = AvatarOnScreen();
+        _nearPins.Clear();
+        foreach (var near in _near)
+        {
+            if (near.IsLive && near.pin is { } pin)
+            {
+                _nearPins.Add((near, pin.ScreenBounds));
+            }
+        }
+
         for (var i = 0; i < _shown.Count; i++)
         {
             var label = _shown[i];
             if (!label.IsLive)
             {
-                _shown.RemoveAt(i--);
+                Drop(i--);
+                continue;
             }
-            else if (!Place(label) || LiesOverPlaced() || IsCut(_lines))
+
+            if (!StaysClear(label, avatar))
             {
                 FadeOut(label);
-                _shown.RemoveAt(i--);
+                Drop(i--);
             }
             else
             {
@@ -108,6 +150,28 @@ public sealed class MarkerLabelThinner : Component
                 }
             }
         }
+
+        for (var i = 0; i < _hopeful.Count; i++)
+        {
+            if (!_hopeful[i].IsLive || !StaysClear(_hopeful[i], avatar))
+            {
+                _hopeful.RemoveAt(i--);
+            }
+        }
+    }
+
+    /// <summary>Places the label in <see cref="_lines"/>, and says whether it is still clear in this frame.</summary>
+    private bool StaysClear(MarkerLabel label, Rect? avatar)
+    {
+        var pin = label.pin?.ScreenBounds;
+        return Place(label, pin) && !LiesOverPlaced() && !IsCut(_lines) && !Overlaps(_lines, avatar)
+            && !CoversAnotherPin(label, _lines, _nearPins) && !IsHidden(label, pin, _nearPins);
+    }
+
+    private void Drop(int shown)
+    {
+        _shown[shown].IsChosen = false;
+        _shown.RemoveAt(shown);
     }
 
     private bool LiesOverPlaced()
@@ -159,12 +223,12 @@ public sealed class MarkerLabelThinner : Component
     /// Slides a label sideways as far as it takes to show it whole, and puts its lines on the screen in
     /// <see cref="_lines"/>. Says whether it can be shown so: not once doing so would part it from its pin.
     /// </summary>
-    /// <param name="pinBounds">Where its pin is on the screen, when that is known.</param>
-    private bool Place(MarkerLabel label, Rect? pinBounds = null)
+    /// <param name="pinBounds">Where its pin is on the screen; none for a label without a pin.</param>
+    private bool Place(MarkerLabel label, Rect? pinBounds)
     {
         _lines.Clear();
         label.AddLines(_lines);
-        if (_lines.Count == 0 || label.pin is not { } pin || label.Node.Parent?.Rect is not { } holder)
+        if (_lines.Count == 0 || pinBounds is not { } onScreen || label.Node.Parent?.Rect is not { } holder)
         {
             return _lines.Count > 0;
         }
@@ -185,7 +249,6 @@ public sealed class MarkerLabelThinner : Component
         var shifted = rect.VisualOffset.X * unit;
         (left, right) = (left - shifted, right - shifted);
         var slide = Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
-        var onScreen = pinBounds ?? pin.ScreenBounds;
         if (right - left > width - (2 * Margin) || left + slide >= onScreen.Max.X || right + slide <= onScreen.X)
         {
             return false;
@@ -217,6 +280,55 @@ public sealed class MarkerLabelThinner : Component
         return false;
     }
 
+    /// <summary>
+    /// Whether the head of the label's pin is out of sight: under what the screen draws over the world, or behind a
+    /// nearer pin, where the label would seem to be that pin's.
+    /// </summary>
+    private bool IsHidden(MarkerLabel label, Rect? pinBounds, List<(MarkerLabel Label, Rect Pin)> pins)
+    {
+        if (pinBounds is not { } pin)
+        {
+            return false;
+        }
+
+        var head = label.HeadOf(pin);
+        if (_covers?.Hides(head) == true)
+        {
+            return true;
+        }
+
+        foreach (var (other, bounds) in pins)
+        {
+            if (other.Depth < label.Depth && bounds.Contains(head.Center))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Overlaps(List<Rect> lines, Rect? other)
+    {
+        if (other is not { } rect)
+        {
+            return false;
+        }
+
+        foreach (var line in lines)
+        {
+            if (line.Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static Rect Widened(Rect rect, float by) =>
+        new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
+
     private static bool Overlaps(List<Rect> lines, IReadOnlyList<Rect> others)
     {
         foreach (var line in lines)
@@ -233,24 +345,10 @@ public sealed class MarkerLabelThinner : Component
         return false;
     }
 
-    /// <summary>The avatar on the screen, as an upright box from its feet to the top of its head.</summary>
-    private Rect? AvatarOnScreen()
-    {
-        if (Node.Get<TwoXOrbitGesture>()?.target is not { } avatar || Node.Get<Camera>() is not { } camera)
-        {
-            return null;
-        }
-
-        var (feet, head) = (camera.WorldToScreen(avatar.Position),
-            camera.WorldToScreen(avatar.Position + (Vector3.UnitY * AvatarHeight * avatar.WorldScale.Y)));
-        if (feet.Z <= 0 || head.Z <= 0)
-        {
-            return null;
-        }
-
-        var height = head.Y - feet.Y;
-        return new Rect(new Vector2(feet.X - (height / 4), feet.Y), new Vector2(height / 2, height));
-    }
+    private Rect? AvatarOnScreen() =>
+        Node.Get<TwoXOrbitGesture>()?.target is { } avatar && Node.Get<Camera>() is { } camera
+            ? AvatarFigure.OnScreen(avatar, camera)
+            : null;
 
     private void ChooseLabels()
     {
@@ -262,16 +360,26 @@ public sealed class MarkerLabelThinner : Component
             _taken.Add(avatar);
         }
 
-        // Labels as near as each other keep the order in which they came.
+        // The labels of pins on the screen go first, then the nearest; labels as near as each other keep the order in
+        // which they came.
         _nearestFirst.RemoveAll(static candidate => !candidate.Label.IsLive);
         _nearestFirst.Sort(static (one, other) =>
-            one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth) : one.Order.CompareTo(other.Order));
+            one.InView != other.InView ? other.InView.CompareTo(one.InView)
+            : one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth)
+            : one.Order.CompareTo(other.Order));
         GatherPins();
 
         var (rank, pins) = (0, 0);
         (_wereShown, _shown) = (_shown, _wereShown);
         _shown.Clear();
-        foreach (var (label, _, _) in _nearestFirst)
+        _watchedLines.Clear();
+        foreach (var hopeful in _hopeful)
+        {
+            hopeful.HopedAt = _look;
+        }
+
+        _hopeful.Clear();
+        foreach (var (label, _, _, _) in _nearestFirst)
         {
             label.Look = _look;
             var pin = pins < _pins.Count && _pins[pins].Label == label ? _pins[pins++].Pin : (Rect?)null;
@@ -289,12 +397,21 @@ public sealed class MarkerLabelThinner : Component
                 continue;
             }
 
-            var isClear = Place(label, pin) && !Overlaps(_lines, _taken) && !IsCut(_lines)
-                && !CoversAnotherPin(label) && !(pin is { } hidden && _covers?.Hides(hidden) == true);
+            // A hidden label comes back with room to spare, or once it has kept clear from one look to the next.
+            var isClear = Place(label, pin) && IsClear(label, pin, withRoom: false);
+            if (isClear && !label.IsChosen && label.HopedAt != _look && !IsClear(label, pin, withRoom: true))
+            {
+                _hopeful.Add(label);
+                _watchedLines.AddRange(_lines);
+                isClear = false;
+            }
+
             FadeTo(label, isClear ? 1 : 0);
+            label.IsChosen = isClear;
             if (isClear)
             {
                 _taken.AddRange(_lines);
+                _watchedLines.AddRange(_lines);
                 _shown.Add(label);
             }
 
@@ -310,6 +427,52 @@ public sealed class MarkerLabelThinner : Component
             if (label.IsLive && label.Look != _look)
             {
                 FadeTo(label, 0);
+                label.IsChosen = false;
+            }
+        }
+
+        WatchNearPins();
+    }
+
+    /// <summary>
+    /// Whether the label, placed in <see cref="_lines"/>, is clear of what it must not cover, and its pin of what the
+    /// screen draws over it; with room to spare, for one that could otherwise come back only to go again.
+    /// </summary>
+    private bool IsClear(MarkerLabel label, Rect? pin, bool withRoom)
+    {
+        var lines = _lines;
+        if (withRoom)
+        {
+            _roomy.Clear();
+            foreach (var line in _lines)
+            {
+                _roomy.Add(Widened(line, Room));
+            }
+
+            lines = _roomy;
+        }
+
+        return !Overlaps(lines, _taken) && !IsCut(lines) && !CoversAnotherPin(label, lines, _pins)
+            && !IsHidden(label, pin, _pins);
+    }
+
+    /// <summary>
+    /// Takes the pins near the shown labels, which may come over them before the next look; those farther off are not
+    /// measured in every frame, so that a crowd costs little.
+    /// </summary>
+    private void WatchNearPins()
+    {
+        _near.Clear();
+        foreach (var (label, pin) in _pins)
+        {
+            var reach = Widened(pin, Reach);
+            foreach (var line in _watchedLines)
+            {
+                if (line.Overlaps(reach))
+                {
+                    _near.Add(label);
+                    break;
+                }
             }
         }
     }
@@ -318,8 +481,8 @@ public sealed class MarkerLabelThinner : Component
     private void GatherPins()
     {
         _pins.Clear();
-        var rank = 0;
-        foreach (var (label, _, _) in _nearestFirst)
+        var (rank, lens) = (0, Node.Require<Camera>().Lens);
+        foreach (var (label, _, _, _) in _nearestFirst)
         {
             if (label.HasContent && rank++ >= MostCandidates)
             {
@@ -328,17 +491,20 @@ public sealed class MarkerLabelThinner : Component
 
             if (label.pin is { } pin)
             {
+                // Pins are drawn from the farthest marker to the nearest, wherever each has risen to.
+                label.Depth = lens.ToViewport(label.Marker.Position).Z;
                 _pins.Add((label, pin.ScreenBounds));
             }
         }
     }
 
-    /// <summary>Whether the lines in <see cref="_lines"/> lie over the pin of a marker other than the label's own.</summary>
-    private bool CoversAnotherPin(MarkerLabel label)
+    /// <summary>Whether the lines lie over any of the pins but the label's own.</summary>
+    private static bool CoversAnotherPin(
+        MarkerLabel label, List<Rect> lines, List<(MarkerLabel Label, Rect Pin)> pins)
     {
-        foreach (var (other, pin) in _pins)
+        foreach (var (other, pin) in pins)
         {
-            foreach (var line in _lines)
+            foreach (var line in lines)
             {
                 if (other != label && line.Overlaps(pin))
                 {
@@ -386,7 +552,8 @@ public sealed class MarkerLabelThinner : Component
             var label = labels[_nextToGather];
             if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place)
             {
-                _nearestFirst.Add((label, place.Z, _nearestFirst.Count));
+                var inView = place is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+                _nearestFirst.Add((label, place.Z, _nearestFirst.Count, inView));
             }
         }
     }

@@ -36,7 +36,7 @@ internal sealed class MarkerLifter : Component
         var (forward, fromCamera) = (camera.Forward, at - camera.Position);
         var sight = new MakesWayForAvatar.Sight(
             camera.Up, camera.Right, forward, Vector3.Dot(fromCamera, forward), Vector3.Dot(fromCamera, camera.Up));
-        var balloon = BalloonReach(at);
+        var (figure, balloon) = (AvatarFigure.SizeOf(avatar), BalloonReach(at));
         var share = 1 - MathF.Exp(-DeltaTime / Settling);
         foreach (ref var lift in _lifts.All)
         {
@@ -57,7 +57,8 @@ internal sealed class MarkerLifter : Component
             {
                 // One that shows again takes its place at once, wherever it stood when it went.
                 var way = lift.IsNew ? 1 : share;
-                lift.IsRaised = lift.Marker.MakeWay(toAvatar, sight.In(lift.Scale), balloon / lift.Scale, way);
+                lift.IsRaised = lift.Marker.MakeWay(
+                    toAvatar, sight.In(lift.Scale), figure / lift.Scale, balloon / lift.Scale, way);
                 lift.IsNew = false;
             }
         }
