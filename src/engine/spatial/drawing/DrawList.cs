@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Spatial;
 
 /// <summary>All that a camera sees in one frame, culled and in the order of drawing.</summary>
@@ -22,7 +24,7 @@ public sealed class DrawList
         Background = sky is not null && Fog is not null ? Fog.Color : camera.Clears ? camera.Background : Color.Clear;
         sky?.Draw(this);
         DrawRenderers();
-        Items = [.. _items.OrderBy(item => (Backdrop(item), item.IsSeeThrough, item.Material.Order, DepthOrder(item)))];
+        Items = InDrawingOrder(_items);
     }
 
     public Camera Camera { get; }
@@ -63,12 +65,49 @@ public sealed class DrawList
     public Matrix4x4 FacingCamera(Vector3 position, Vector3 scale) =>
         (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(_rotation)) with { Translation = position };
 
-    // What lies behind everything comes first, whether it is solid or not.
-    private static int Backdrop(DrawItem item) => Math.Min(item.Material.Order, 0);
+    /// <summary>The items sorted by <see cref="DrawingOrder"/>; those that it ranks alike keep the order they came in.</summary>
+    private static DrawItem[] InDrawingOrder(List<DrawItem> items)
+    {
+        var order = ArrayPool<DrawingOrder>.Shared.Rent(items.Count);
+        var keys = order.AsSpan(0, items.Count);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = new DrawingOrder(items[i], i);
+        }
 
-    // Solid things go from near to far, which saves shading what they hide. See-through ones blend with what is
-    // already there, so all that stands behind them, solid or not, must be drawn before them.
-    private static float DepthOrder(DrawItem item) => item.IsSeeThrough ? -item.Distance : item.Distance;
+        keys.Sort();
+        var sorted = new DrawItem[keys.Length];
+        for (var i = 0; i < keys.Length; i++)
+        {
+            sorted[i] = items[keys[i].Index];
+        }
+
+        ArrayPool<DrawingOrder>.Shared.Return(order);
+        return sorted;
+    }
+
+    /// <summary>Where an item comes in the drawing, compared field by field.</summary>
+    /// <remarks>
+    /// What lies behind everything comes first, whether it is solid or not. Solid things go from near to far, which
+    /// saves shading what they hide. See-through ones blend with what is already there, so all that stands behind
+    /// them, solid or not, must be drawn before them.
+    /// </remarks>
+    private readonly struct DrawingOrder(DrawItem item, int index) : IComparable<DrawingOrder>
+    {
+        private readonly int _backdrop = Math.Min(item.Material.Order, 0);
+        private readonly bool _isSeeThrough = item.IsSeeThrough;
+        private readonly int _order = item.Material.Order;
+        private readonly float _depth = item.IsSeeThrough ? -item.Distance : item.Distance;
+
+        public int Index { get; } = index;
+
+        public int CompareTo(DrawingOrder other) =>
+            _backdrop != other._backdrop ? _backdrop.CompareTo(other._backdrop)
+            : _isSeeThrough != other._isSeeThrough ? _isSeeThrough.CompareTo(other._isSeeThrough)
+            : _order != other._order ? _order.CompareTo(other._order)
+            : _depth.CompareTo(other._depth) is var byDepth and not 0 ? byDepth
+            : Index.CompareTo(other.Index);
+    }
 
     private void DrawRenderers()
     {

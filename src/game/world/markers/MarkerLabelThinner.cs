@@ -44,6 +44,9 @@ public sealed class MarkerLabelThinner : Component
     /// <summary>Where the pins of <see cref="_near"/> are in this frame.</summary>
     private readonly List<(MarkerLabel Label, Rect Pin)> _nearPins = [];
 
+    /// <summary>Whether <see cref="_nearPins"/> was measured in this frame already, by the look that chose them.</summary>
+    private bool _nearPinsMeasured;
+
     /// <summary>What the labels judged so far may not cover.</summary>
     private readonly List<Rect> _taken = [];
 
@@ -67,12 +70,15 @@ public sealed class MarkerLabelThinner : Component
 
     private readonly List<Rect> _lines = [];
     private ScreenCovers? _covers;
+    private (Rect? OnScreen, bool IsKnown) _avatar;
     private float _untilNextLook;
     private int _nextToGather;
     private int _look;
 
     protected override void OnLateUpdate()
     {
+        (_avatar, _nearPinsMeasured) = (default, false);
+
         // A look goes over the labels a share in each frame, as all of them at once made every ninth frame slow.
         if ((_untilNextLook -= DeltaTime) <= 0 || _nextToGather > 0)
         {
@@ -119,14 +125,7 @@ public sealed class MarkerLabelThinner : Component
         }
 
         var avatar = AvatarOnScreen();
-        _nearPins.Clear();
-        foreach (var near in _near)
-        {
-            if (near.IsLive && near.pin is { } pin)
-            {
-                _nearPins.Add((near, pin.ScreenBounds));
-            }
-        }
+        MeasureNearPins();
 
         for (var i = 0; i < _shown.Count; i++)
         {
@@ -160,10 +159,44 @@ public sealed class MarkerLabelThinner : Component
         }
     }
 
+    /// <summary>
+    /// Measures where the watched pins are in this frame, unless the look of this frame has just measured them all.
+    /// </summary>
+    private void MeasureNearPins()
+    {
+        if (_nearPinsMeasured)
+        {
+            return;
+        }
+
+        _nearPins.Clear();
+        foreach (var near in _near)
+        {
+            if (near.IsLive && near.pin is { } pin)
+            {
+                _nearPins.Add((near, pin.ScreenBounds));
+            }
+        }
+    }
+
+    /// <summary>Where the label's pin is in this frame: as measured with the watched ones, where it is one of them.</summary>
+    private Rect? PinOf(MarkerLabel label)
+    {
+        foreach (var (near, pin) in _nearPins)
+        {
+            if (near == label)
+            {
+                return pin;
+            }
+        }
+
+        return label.pin?.ScreenBounds;
+    }
+
     /// <summary>Places the label in <see cref="_lines"/>, and says whether it is still clear in this frame.</summary>
     private bool StaysClear(MarkerLabel label, Rect? avatar)
     {
-        var pin = label.pin?.ScreenBounds;
+        var pin = PinOf(label);
         return Place(label, pin) && !LiesOverPlaced() && !IsCut(_lines) && !Overlaps(_lines, avatar)
             && !CoversAnotherPin(label, _lines, _nearPins) && !IsHidden(label, pin, _nearPins);
     }
@@ -345,10 +378,18 @@ public sealed class MarkerLabelThinner : Component
         return false;
     }
 
-    private Rect? AvatarOnScreen() =>
-        Node.Get<TwoXOrbitGesture>()?.target is { } avatar && Node.Get<Camera>() is { } camera
-            ? AvatarFigure.OnScreen(avatar, camera)
-            : null;
+    /// <summary>The avatar on the screen, projected once a frame.</summary>
+    private Rect? AvatarOnScreen()
+    {
+        if (!_avatar.IsKnown)
+        {
+            _avatar = (Node.Get<TwoXOrbitGesture>()?.target is { } avatar && Node.Get<Camera>() is { } camera
+                ? AvatarFigure.OnScreen(avatar, camera)
+                : null, true);
+        }
+
+        return _avatar.OnScreen;
+    }
 
     private void ChooseLabels()
     {
@@ -463,6 +504,7 @@ public sealed class MarkerLabelThinner : Component
     private void WatchNearPins()
     {
         _near.Clear();
+        _nearPins.Clear();
         foreach (var (label, pin) in _pins)
         {
             var reach = Widened(pin, Reach);
@@ -471,10 +513,14 @@ public sealed class MarkerLabelThinner : Component
                 if (line.Overlaps(reach))
                 {
                     _near.Add(label);
+                    _nearPins.Add((label, pin));
                     break;
                 }
             }
         }
+
+        // Nothing has moved since the pins were measured, so the frame of the look keeps them clear with these.
+        _nearPinsMeasured = true;
     }
 
     /// <summary>Takes the pins of the markers nearest first, as far as the last one whose label has a chance.</summary>
