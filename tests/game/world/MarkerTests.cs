@@ -503,22 +503,14 @@ public sealed class MarkerTests : WorldFixture
     [Fact]
     public void ALabelAtTheEdgeOfAnotherPinDoesNotComeAndGoAsThePinSways()
     {
-        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
-        KeepOnTheGround(near, other);
-        near.SetCaptorName("Nadie todavía");
-        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
-        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
-        Host.Wait(1);
-        var label = near.Root.Child<MarkerLabel>("content/point_info");
-        var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
-        var width = other.Go.SceneNode.Rect!.ScreenBounds.Width;
+        var (other, label, right, bottom, width) = ALabelAndAPinFarOffToItsRight();
 
         // The other pin's side sways a few units either side of the label's end.
         var (comebacks, falling, before) = (0, false, label.Opacity);
         for (var frame = 0; frame < 120; frame++)
         {
             var side = right + (3 * MathF.Sin(frame / 3f));
-            other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(side + (width / 2), bottom - 40, 175));
+            other.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(side + (width / 2), bottom - 40, 175));
             Host.Step();
             comebacks += falling && label.Opacity > before ? 1 : 0;
             falling = label.Opacity < before || (falling && label.Opacity == before);
@@ -550,20 +542,12 @@ public sealed class MarkerTests : WorldFixture
     [Fact]
     public void AHiddenLabelJustClearOfAnotherPinComesBackOnceItHasStayedClear()
     {
-        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
-        KeepOnTheGround(near, other);
-        near.SetCaptorName("Nadie todavía");
-        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
-        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
-        Host.Wait(1);
-        var label = near.Root.Child<MarkerLabel>("content/point_info");
-        var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
-        var width = other.Go.SceneNode.Rect!.ScreenBounds.Width;
+        var (other, label, right, bottom, width) = ALabelAndAPinFarOffToItsRight();
 
         foreach (var (gap, opacity) in ((float, float)[])[(-2, 0), (2, 1)])
         {
             var place = new Vector3(right + gap + (width / 2), bottom - 40, 175);
-            other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(place);
+            other.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(place);
             Host.Wait(1);
             Assert.Equal(opacity, label.Opacity);
         }
@@ -652,6 +636,23 @@ public sealed class MarkerTests : WorldFixture
     }
 
     /// <summary>Keeps markers from rising out of the avatar's way, which would move their labels for them.</summary>
+    /// <summary>
+    /// A marker with a label and another on the ground far to its right; where the label ends and begins, and how wide
+    /// the other's pin is.
+    /// </summary>
+    private (MissionPoint3D Other, MarkerLabel Label, float Right, float Bottom, float Width) ALabelAndAPinFarOffToItsRight()
+    {
+        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
+        KeepOnTheGround(near, other);
+        near.SetCaptorName("Nadie todavía");
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
+        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
+        Host.Wait(1);
+        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
+        return (other, label, right, bottom, other.Go.SceneNode.Rect!.ScreenBounds.Width);
+    }
+
     private static void KeepOnTheGround(params MissionPoint3D[] markers)
     {
         foreach (var marker in markers)
