@@ -444,20 +444,14 @@ public sealed class MarkerTests : WorldFixture
     [Fact]
     public void AShownLabelGivesWayInTheFrameThatAPinComesUnderIt()
     {
-        var (near, behind) = (Show(AddMission("near")), Show(AddMission("behind")));
-        KeepOnTheGround(near, behind);
-        near.SetCaptorName("Nadie todavía");
-        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
-        behind.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(100, 800, 175));
-        Host.Wait(1);
-        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var (label, behind) = ALabelAndAnotherPin(new Vector3(360, 700, 150), new Vector3(100, 800, 175));
         Assert.Equal(1, label.Opacity);
 
         // Frame by frame, the pin behind sweeps across under the label, and on beyond it.
         var (over, shownOver, before) = (0, 0, label.Opacity);
         for (var x = 100; x <= 640; x += 8)
         {
-            behind.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(x, 800, 175));
+            behind.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(x, 800, 175));
             Host.Step();
             if (label.Lines.Any(line => line.Overlaps(behind.Go.SceneNode.Rect!.ScreenBounds)))
             {
@@ -523,18 +517,11 @@ public sealed class MarkerTests : WorldFixture
     [Fact]
     public void ALabelFadesWhileItsPinIsBehindANearerOne()
     {
-        var (far, near) = (Show(AddMission("far")), Show(AddMission("near")));
-        KeepOnTheGround(far, near);
-        far.SetCaptorName("Nadie todavía");
-        far.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 200));
-        near.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(360, 640, 150));
-        Host.Wait(1);
-
-        var label = far.Root.Child<MarkerLabel>("content/point_info");
+        var (label, near) = ALabelAndAnotherPin(new Vector3(360, 700, 200), new Vector3(360, 640, 150));
         Assert.DoesNotContain(label.Lines, line => line.Overlaps(near.Go.SceneNode.Rect!.ScreenBounds));
         Assert.Equal(0, label.Opacity);
 
-        near.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(600, 640, 150));
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(600, 640, 150));
         Host.Wait(1);
         Assert.Equal(1, label.Opacity);
     }
@@ -642,15 +629,24 @@ public sealed class MarkerTests : WorldFixture
     /// </summary>
     private (MissionPoint3D Other, MarkerLabel Label, float Right, float Bottom, float Width) ALabelAndAPinFarOffToItsRight()
     {
-        var (near, other) = (Show(AddMission("near")), Show(AddMission("other")));
-        KeepOnTheGround(near, other);
-        near.SetCaptorName("Nadie todavía");
-        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(360, 700, 150));
-        other.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(680, 700, 175));
-        Host.Wait(1);
-        var label = near.Root.Child<MarkerLabel>("content/point_info");
+        var (label, other) = ALabelAndAnotherPin(new Vector3(360, 700, 150), new Vector3(680, 700, 175));
         var (right, bottom) = (label.Lines.Max(line => line.Max.X), label.Lines.Min(line => line.Y));
         return (other, label, right, bottom, other.Go.SceneNode.Rect!.ScreenBounds.Width);
+    }
+
+    /// <summary>
+    /// A marker with a label and a bare one, both on the ground at their places on the screen (with their depths), once
+    /// the thinner has judged them.
+    /// </summary>
+    private (MarkerLabel Label, MissionPoint3D Other) ALabelAndAnotherPin(Vector3 labelled, Vector3 other)
+    {
+        var (marker, bare) = (Show(AddMission("labelled")), Show(AddMission("other")));
+        KeepOnTheGround(marker, bare);
+        marker.SetCaptorName("Nadie todavía");
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(labelled);
+        bare.Root.SceneNode.Position = Camera.Main.ScreenToWorld(other);
+        Host.Wait(1);
+        return (marker.Root.Child<MarkerLabel>("content/point_info"), bare);
     }
 
     private static void KeepOnTheGround(params MissionPoint3D[] markers)
