@@ -10,11 +10,6 @@ namespace Engine.UI;
 /// </remarks>
 public sealed class ScreenCovers
 {
-    private const int HeadSamples = 6;
-
-    /// <summary>The share of a pin's head, one in so many, that hides it once covered.</summary>
-    private const int HiddenHead = 3;
-
     private readonly SceneNode? _layer;
     private readonly Camera? _camera;
     private readonly SceneNode? _followers;
@@ -45,32 +40,11 @@ public sealed class ScreenCovers
         return false;
     }
 
-    /// <summary>Whether what was found at the last look hides a pin's head, so that its label no longer belongs.</summary>
-    /// <remarks>
-    /// A head is hidden once a third of it is, by one element or by several side by side; something that only grazes
-    /// its edge or its corner leaves it in sight.
-    /// </remarks>
-    public bool Hides(Rect head)
-    {
-        if (head.Width <= 0 || head.Height <= 0 || !Cut(head))
-        {
-            return false;
-        }
-
-        // The share is counted on a grid of points over the head.
-        var hidden = 0;
-        var cell = head.Size / HeadSamples;
-        for (var row = 0; row < HeadSamples; row++)
-        {
-            for (var column = 0; column < HeadSamples; column++)
-            {
-                var point = head.Min + (cell * new Vector2(column + 0.5f, row + 0.5f));
-                hidden += Lies(point) ? 1 : 0;
-            }
-        }
-
-        return hidden * HiddenHead >= HeadSamples * HeadSamples;
-    }
+    /// <summary>
+    /// Whether a pin's head is out of sight, by the one rule of <see cref="PinHead"/>: beyond the screen's edges,
+    /// under what was found at the last look, or behind what stands in front of it.
+    /// </summary>
+    public bool Hides(Rect head, IReadOnlyList<Rect>? inFront = null) => PinHead.IsHidden(head, _rects, inFront);
 
     /// <summary>What its canvas draws after a node and all that it holds.</summary>
     /// <param name="followers">A node drawn over the layer whose elements move with it.</param>
@@ -127,19 +101,6 @@ public sealed class ScreenCovers
         _rects.AddRange(_following);
         _drawnOverElsewhere?.Invoke(_rects);
         return changed;
-    }
-
-    private bool Lies(Vector2 point)
-    {
-        for (var i = 0; i < _rects.Count; i++)
-        {
-            if (_rects[i].Contains(point))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     // Depth first, as the canvas draws: what comes after the layer is drawn over it. The first element on the way down

@@ -40,7 +40,10 @@ public sealed class ScreenCoversTests : IDisposable
     [InlineData(20, 88, false)] // by a fifth: it grazes the bar's edge
     [InlineData(70, 70, true)] // a quarter under each of two bars side by side
     [InlineData(230, 70, false)] // beside the bars
-    public void APinsHeadIsHiddenOnceAThirdOfItIsCovered(float x, float y, bool hidden)
+    [InlineData(300, 1250, true)] // half beyond the top of the screen
+    [InlineData(680, 600, true)] // two thirds beyond its right side
+    [InlineData(-12, 600, false)] // a fifth beyond its left side
+    public void APinsHeadIsHiddenOnceAThirdOfItIsCoveredOrBeyondTheScreensEdges(float x, float y, bool hidden)
     {
         var screen = _host.Show("""
             <Panel>

@@ -209,8 +209,8 @@ public sealed class MarkerTests : WorldFixture
     }
 
     [Theory]
-    [InlineData(12)]
-    [InlineData(700)]
+    [InlineData(30)]
+    [InlineData(690)]
     public void ALabelAtTheScreensSideSlidesInWholeAndGoesWithItsPin(float pinX)
     {
         var marker = Show(AddMission("plaza"));
@@ -343,7 +343,7 @@ public sealed class MarkerTests : WorldFixture
             }
         }
 
-        Assert.InRange(seen, 150, 600);
+        Assert.InRange(seen, 100, 600);
     }
 
     [Theory]
