@@ -18,7 +18,7 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
     /// <summary>The tiles that failed to arrive and wait to be asked for again, each with its turn.</summary>
     private readonly Dictionary<TileKey, object> _retries = [];
 
-    /// <summary>The tiles around the first place that have not settled yet, and whether all that did were missing.</summary>
+    /// <summary>The tiles around the first place still to settle, and whether all that settled were missing.</summary>
     private HashSet<TileKey>? _start;
     private TileKey _startMiddle;
     private bool _startMissing = true;
@@ -127,8 +127,8 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
         _startMissing &= isMissing;
         if (_start.Count == 0 && _startMissing)
         {
-            Log.Warning(
-                $"No street tile was found around the start, tile {source.FileOf(_startMiddle)}: its streets are plain ground.");
+            var file = source.FileOf(_startMiddle);
+            Log.Warning($"No street tile was found around the start, tile {file}: its streets are plain ground.");
         }
     }
 
