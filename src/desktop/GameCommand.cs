@@ -142,7 +142,9 @@ public sealed class GameCommand : Command
             "--server web needs an http or https --address.",
         "web" when settings.Text(ExperienceKey) == "" => "--server web needs an --experience.",
         _ when File.Exists(given.GetValue(_dataDir)?.FullName) => "--data-dir names a file, not a folder.",
-        _ when StreetSource.Mistake(settings.Text(StreetsKey)) is { } mistake => $"--streets cannot be used. {mistake}",
+        _ when StreetSource.Mistake(settings.Text(StreetsKey)) is { } mistake => given.GetValue(_streets) is null
+            ? $"The setting {StreetsKey} in content/{Settings.FileName} cannot be used. {mistake}"
+            : $"--streets cannot be used. {mistake}",
         _ => null,
     };
 

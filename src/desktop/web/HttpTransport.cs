@@ -26,7 +26,7 @@ public sealed class HttpTransport(HttpMessageHandler handler) : IDisposable
             onHeaders?.Invoke(response);
             return await ReadBody(response, request.MaxReplyBytes, aborted) is { } body
                 ? new WebReply((int)response.StatusCode, body)
-                : WebReply.TooLarge(request.MaxReplyBytes);
+                : WebReply.TooLarge(request.MaxReplyBytes, response.Content.Headers.ContentLength);
         }
         catch (Exception error)
         {

@@ -18,7 +18,7 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
     /// <summary>The tiles that failed to arrive and wait to be asked for again, each with its turn.</summary>
     private readonly Dictionary<TileKey, object> _retries = [];
 
-    /// <summary>The tiles around the first place that have not come yet, and whether all that came were missing.</summary>
+    /// <summary>The tiles around the first place still to settle, and whether all that settled were missing.</summary>
     private HashSet<TileKey>? _start;
     private TileKey _startMiddle;
     private bool _startMissing = true;
@@ -94,7 +94,7 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
                 }
             }
 
-            StartSettled(key, isMissing: model is null && retry is null);
+            StartSettled(key, isMissing: model is null && source.IsMissing(key));
             TileSettled?.Invoke(key);
         });
     }
@@ -113,7 +113,10 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
         });
     }
 
-    /// <summary>Says once, rather than once a tile, that there are no tiles at all where the player starts.</summary>
+    /// <summary>
+    /// Says once, rather than once a tile, that there are no tiles at all where the player starts, and names the file
+    /// that would serve there. A tile that failed to arrive or to be read has been told of already.
+    /// </summary>
     private void StartSettled(TileKey key, bool isMissing)
     {
         if (_start?.Remove(key) is not true)
@@ -124,7 +127,8 @@ public sealed class StreetScenery(SceneNode root, IStreetSource source, int zoom
         _startMissing &= isMissing;
         if (_start.Count == 0 && _startMissing)
         {
-            Log.Warning($"No street tile was found around the start, tile {_startMiddle}: its streets are plain ground.");
+            var file = source.FileOf(_startMiddle);
+            Log.Warning($"No street tile was found around the start, tile {file}: its streets are plain ground.");
         }
     }
 

@@ -16,4 +16,13 @@ public interface IStreetSource
     /// will not come, because it does not exist or cannot be read.
     /// </summary>
     double? RetryIn(TileKey key);
+
+    /// <summary>
+    /// For a tile that could not be had: whether the data hold nothing there, rather than something that failed to
+    /// arrive or to be read, which has been told already.
+    /// </summary>
+    bool IsMissing(TileKey key);
+
+    /// <summary>The tile whose file holds a tile's data, as a folder or address of tiles must offer it.</summary>
+    TileKey FileOf(TileKey key);
 }

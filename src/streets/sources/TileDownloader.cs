@@ -35,8 +35,12 @@ internal sealed class TileDownloader : Component
         {
             { IsSuccess: true } => TileFile.Of(reply.Body),
             null => TileFile.Failed("timed out"),
+            { IsTooLarge: true } => TileFile.Unusable(reply.DeclaredLength is { } length
+                ? $"it is {length} bytes, over the cap of {MaxTileBytes}"
+                : $"it is over the cap of {MaxTileBytes} bytes"),
             { IsNetworkError: true } => TileFile.Failed("network error"),
             { Status: 404 or 410 } => TileFile.Missing($"HTTP {reply.Status}"),
+            { Status: 401 or 403 } => TileFile.Refused($"HTTP {reply.Status}"),
             { Status: 408 or 429 or >= 500 } => TileFile.Failed($"HTTP {reply.Status}"),
             _ => TileFile.Missing($"HTTP {reply.Status}"),
         });

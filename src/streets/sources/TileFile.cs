@@ -1,13 +1,17 @@
 namespace Streets;
 
 /// <summary>A tile's file as it came, or why there is none and whether asking again later may bring it.</summary>
-internal readonly record struct TileFile(byte[]? Bytes, string Failure, bool MayComeLater)
+internal readonly record struct TileFile(byte[]? Bytes, TileFault Fault, string Failure)
 {
-    public static TileFile Of(byte[] bytes) => new(bytes, "", false);
+    public bool MayComeLater => Fault is TileFault.Refused or TileFault.Failed;
 
-    /// <summary>The tile is not there, and asking again would only say so again.</summary>
-    public static TileFile Missing(string reason) => new(null, reason, false);
+    public static TileFile Of(byte[] bytes) => new(bytes, TileFault.None, "");
 
-    /// <summary>The tile was not had this time: no connection, no answer in time, or a server in trouble.</summary>
-    public static TileFile Failed(string reason) => new(null, reason, true);
+    public static TileFile Missing(string reason) => new(null, TileFault.Missing, reason);
+
+    public static TileFile Unusable(string reason) => new(null, TileFault.Unusable, reason);
+
+    public static TileFile Refused(string reason) => new(null, TileFault.Refused, reason);
+
+    public static TileFile Failed(string reason) => new(null, TileFault.Failed, reason);
 }

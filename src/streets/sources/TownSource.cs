@@ -13,6 +13,10 @@ public sealed class TownSource : IStreetSource
 
     public double? RetryIn(TileKey key) => null;
 
+    public bool IsMissing(TileKey key) => false;
+
+    public TileKey FileOf(TileKey key) => key;
+
     private static StreetTile Read(TileKey key) =>
         key.Zoom < MinZoom ? new StreetTile(key, new Extent(Vector2.Zero, new Vector2(key.Metres))) : Town.Tile(key);
 }

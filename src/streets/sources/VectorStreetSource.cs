@@ -2,9 +2,14 @@ namespace Streets;
 
 /// <summary>
 /// Street data from vector tiles in a folder or at an address. Each tile is fetched once in a run: its file is kept
-/// within a bound of memory, and one that does not exist is not asked for again. One that failed to arrive is asked for
-/// again once a pause has passed, which grows while it keeps failing.
+/// within a bound of memory, and one that does not exist or cannot be used is not asked for again. One that failed to
+/// arrive, or that the address turned away, is asked for again once a pause has passed, which grows while it keeps
+/// failing.
 /// </summary>
+/// <remarks>
+/// A tile that fails to arrive is told of by its numbers. An address that turns tiles away is told of once, for all of
+/// them, until it serves again: a wrong key refuses every tile alike.
+/// </remarks>
 public sealed class VectorStreetSource(string place, string attribution) : IStreetSource
 {
     /// <summary>The deepest zoom that tile sets hold; its tiles serve all deeper ones.</summary>
@@ -23,8 +28,10 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
     private readonly OrderedDictionary<TileKey, StreetTile> _sheets = [];
     private readonly RecentFiles _files = new(KeptFileBytes);
     private readonly HashSet<TileKey> _missing = [];
+    private readonly HashSet<TileKey> _unusable = [];
     private readonly Dictionary<TileKey, Outage> _outages = [];
     private readonly Dictionary<TileKey, Action<StreetTile?>> _waiting = [];
+    private bool _refusing;
 
     public string Attribution => attribution;
 
@@ -46,6 +53,10 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
     public double? RetryIn(TileKey key) =>
         _outages.TryGetValue(SheetOf(key), out var outage) ? Math.Max(0, outage.Until - Now) : null;
 
+    public bool IsMissing(TileKey key) => _missing.Contains(SheetOf(key));
+
+    public TileKey FileOf(TileKey key) => SheetOf(key);
+
     private static TileKey SheetOf(TileKey key) => key.Within(DeepestZoom);
 
     private static StreetTile Cut(StreetTile sheet, TileKey key)
@@ -62,7 +73,8 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
             _sheets.Add(key, sheet);
             use(sheet);
         }
-        else if (_missing.Contains(key) || (_outages.TryGetValue(key, out var outage) && Now < outage.Until))
+        else if (_missing.Contains(key) || _unusable.Contains(key)
+            || (_outages.TryGetValue(key, out var outage) && Now < outage.Until))
         {
             use(null);
         }
@@ -92,33 +104,40 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
             Platform.Current.Background.Run(
                 () => File.Exists(path) ? TileFile.Of(File.ReadAllBytes(path)) : TileFile.Missing("no file"),
                 found => Received(key, found),
-                error =>
-                {
-                    Log.Warning($"Map tile {key} cannot be read: {error.Message}");
-                    Received(key, TileFile.Missing(error.Message));
-                });
+                error => Received(key, TileFile.Unusable(error.Message)));
         }
     }
 
     private void Received(TileKey key, TileFile file)
     {
-        if (file.Bytes is { } bytes)
+        if (!file.MayComeLater && _refusing)
         {
-            if (_isAddress)
-            {
-                _files.Add(key, bytes);
-            }
+            _refusing = false;
+            Log.Info("The address of street tiles serves them again.");
+        }
 
-            Read(key, bytes);
-        }
-        else if (file.MayComeLater)
+        switch (file.Fault)
         {
-            Failed(key, file.Failure);
-        }
-        else
-        {
-            Missing(key);
-            Settle(key, null);
+            case TileFault.None when file.Bytes is { } bytes:
+                if (_isAddress)
+                {
+                    _files.Add(key, bytes);
+                }
+
+                Read(key, bytes);
+                break;
+            case TileFault.Refused or TileFault.Failed:
+                Failed(key, file);
+                break;
+            case TileFault.Unusable:
+                Log.Warning($"Map tile {key} cannot be used: {file.Failure}");
+                Gone(key, _unusable);
+                Settle(key, null);
+                break;
+            default:
+                Gone(key, _missing);
+                Settle(key, null);
+                break;
         }
     }
 
@@ -128,7 +147,7 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
         {
             // The same bytes would come again.
             _files.Remove(key);
-            Missing(key);
+            Gone(key, _unusable);
         }
         else
         {
@@ -138,7 +157,7 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
                 _sheets.RemoveAt(0);
             }
 
-            if (_outages.Remove(key))
+            if (_outages.Remove(key, out var outage) && outage.Told)
             {
                 Log.Info($"Map tile {key} arrived after all.");
             }
@@ -147,22 +166,35 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
         Settle(key, sheet);
     });
 
-    private void Missing(TileKey key)
+    /// <summary>Keeps a tile that will not come from being asked for again.</summary>
+    private void Gone(TileKey key, HashSet<TileKey> kind)
     {
-        _missing.Add(key);
+        kind.Add(key);
         _outages.Remove(key);
     }
 
-    private void Failed(TileKey key, string reason)
+    private void Failed(TileKey key, TileFile file)
     {
+        var refused = file.Fault == TileFault.Refused;
+        if (refused && !_refusing)
+        {
+            _refusing = true;
+            Log.Warning($"The address of street tiles refuses them with {file.Failure}, as it does for a wrong key: " +
+                "the streets are plain ground until it serves them.");
+        }
+
         if (_outages.TryGetValue(key, out var outage))
         {
             outage = outage.Again();
         }
         else
         {
-            Log.Warning($"Map tile {key} did not arrive: {reason}");
-            outage = new Outage(FirstPause, Now + FirstPause);
+            if (!refused)
+            {
+                Log.Warning($"Map tile {key} did not arrive: {file.Failure}");
+            }
+
+            outage = new Outage(FirstPause, Now + FirstPause, Told: !refused);
         }
 
         _outages[key] = outage;
@@ -175,13 +207,16 @@ public sealed class VectorStreetSource(string place, string attribution) : IStre
         waiting?.Invoke(sheet);
     }
 
-    /// <summary>A tile that keeps failing to arrive: how long it was last left alone, and until when.</summary>
-    private readonly record struct Outage(double Pause, double Until)
+    /// <summary>
+    /// A tile that keeps failing to arrive: how long it was last left alone, until when, and whether it was told of by
+    /// its own numbers.
+    /// </summary>
+    private readonly record struct Outage(double Pause, double Until, bool Told)
     {
         public Outage Again()
         {
             var pause = Math.Min(LongestPause, Pause * 2);
-            return new Outage(pause, Now + pause);
+            return this with { Pause = pause, Until = Now + pause };
         }
     }
 }

@@ -61,6 +61,21 @@ public class GameCommandTests
     }
 
     [Theory]
+    [InlineData("/no/such/tiles", "no folder of street tiles at '/no/such/tiles'")]
+    [InlineData("https://tiles.example/{x}/{y}.pbf?key=SECRET", "{z}, {x} and {y}")]
+    public void AWrongStreetSettingIsExplainedAsTheSettingItIs(string place, string explanation)
+    {
+        var (exitCode, errors) = Run("", settings => settings.Set("streets.tiles", place));
+
+        Assert.Null(_launched);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("streets.tiles in content/settings.json", errors);
+        Assert.Contains(explanation, errors);
+        Assert.DoesNotContain("--streets", errors);
+        Assert.DoesNotContain("SECRET", errors);
+    }
+
+    [Theory]
     [InlineData("https://tiles.example/{z}/{x}/{y}.pbf?key=SECRET")]
     [InlineData(".")]
     public void StreetTilesAreTakenFromAnAddressOrAFolder(string place)
@@ -70,14 +85,21 @@ public class GameCommandTests
         Assert.Equal(place, _launched?.Settings.Text("streets.tiles"));
     }
 
-    private (int ExitCode, string Errors) Run(string line)
+    private (int ExitCode, string Errors) Run(string line, Action<Settings>? change = null)
     {
-        var command = new GameCommand(ContentFolder.ReadSettings, options =>
+        var command = new GameCommand(Settings, options =>
         {
             _launched = options;
             return 0;
         });
         var streams = new InvocationConfiguration { Output = TextWriter.Null, Error = new StringWriter() };
         return (command.Parse(line).Invoke(streams), $"{streams.Error}");
+
+        Settings Settings()
+        {
+            var settings = ContentFolder.ReadSettings();
+            change?.Invoke(settings);
+            return settings;
+        }
     }
 }

@@ -36,11 +36,12 @@ public sealed class WebTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nab", false)]
-    [InlineData("HTTP/1.1 200 OK\r\n\r\nlonger than the bound", true)]
-    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 11\r\n\r\n", true)]
-    public void ACutOrOversizedReplyIsANetworkError(string reply, bool tooLarge)
+    [InlineData("", false, null)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nab", false, null)]
+    [InlineData("HTTP/1.1 200 OK\r\n\r\nlonger than the bound", true, null)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 11\r\n\r\n", true, 11L)]
+    public void ACutOrOversizedReplyIsANetworkErrorThatTellsTheLengthItDeclared(
+        string reply, bool tooLarge, long? declared)
     {
         Serve(reply);
 
@@ -49,6 +50,7 @@ public sealed class WebTests : IDisposable
 
         Assert.True(transfer.Reply is { IsNetworkError: true, Status: 0 });
         Assert.Equal(tooLarge, transfer.Reply.IsTooLarge);
+        Assert.Equal(declared, transfer.Reply.DeclaredLength);
     }
 
     [Fact]

@@ -125,6 +125,51 @@ public sealed class MapTileTests : IDisposable
         Assert.Equal(5, Asked());
     }
 
+    [Theory]
+    [InlineData(401)]
+    [InlineData(403)]
+    public void AnAddressThatRefusesItsKeySaysSoOnceAndAgainWhenItServesTheStreets(int status)
+    {
+        _host.Settings.Set(StreetSource.TilesSetting, Server + "/{z}/{x}/{y}.pbf?key=SECRET");
+        _host.Web.Answer(Server, "Invalid key", status);
+        var world = new SceneNode("world");
+        var scenery = new StreetScenery(world, StreetSource.Current, zoom: 17, (_, _) => Vector3.Zero);
+        scenery.CenterOn(39.47, -3.54);
+        _host.Wait(40);
+
+        var refusal = Assert.Single(_host.Log.Warnings);
+        Assert.Contains($"HTTP {status}", refusal);
+        Assert.DoesNotContain("tiles.example", refusal);
+        Assert.DoesNotContain("SECRET", refusal);
+        Assert.Empty(world.GetAllBelow<MeshRenderer>());
+
+        _host.Web.Answer(Server, SampleVectorTile.Bytes());
+        _host.WaitUntil(() => world.GetAllBelow<MeshRenderer>().Any(), seconds: 20);
+        _host.Wait(40);
+
+        Assert.Single(_host.Log.Warnings);
+        Assert.Contains("again", Assert.Single(_host.Log.Infos, line => line.Contains("address")));
+        Assert.DoesNotContain(_host.Log.Lines, line => line.Contains("SECRET") || line.Contains("tiles.example"));
+    }
+
+    [Fact]
+    public void ATileOverTheDownloadCapIsLoggedOnceWithItsSizeAndNotAskedForAgain()
+    {
+        const int cap = 8 << 20;
+        _host.Settings.Set(StreetSource.TilesSetting, Server + "/{z}/{x}/{y}.pbf");
+        _host.Web.Answer(Server, "Not found", 404);
+        _host.Web.Answer($"/{SampleVectorTile.Key}.pbf", new byte[cap + 1]);
+        var scenery = new StreetScenery(new SceneNode("world"), StreetSource.Current, 17, (_, _) => Vector3.Zero);
+        scenery.CenterOn(39.47, -3.54);
+        _host.Wait(60);
+
+        Assert.Equal(1, _host.Web.Requests.Count(request => request.Url.Contains($"/{SampleVectorTile.Key}.pbf")));
+        var line = Assert.Single(_host.Log.Warnings);
+        Assert.Contains($"{SampleVectorTile.Key}", line);
+        Assert.Contains($"{cap + 1} bytes", line);
+        Assert.Contains($"{cap}", line.Replace($"{cap + 1}", ""));
+    }
+
     [Fact]
     public void EachTileIsFetchedOnceForTheWorldAndTheMapAndOneThatDoesNotExistIsNotAskedForAgain()
     {
@@ -162,7 +207,9 @@ public sealed class MapTileTests : IDisposable
         _host.Wait(60);
         folder.Delete();
 
-        Assert.Contains("around the start", Assert.Single(_host.Log.Warnings));
+        var line = Assert.Single(_host.Log.Warnings);
+        Assert.Contains("around the start", line);
+        Assert.Contains($"tile {TileKey.At(48.8768, 2.3418, 14)}:", line);
         Assert.Empty(world.GetAllBelow<MeshRenderer>());
     }
 

@@ -90,7 +90,9 @@ public sealed class TestWeb : IWeb, IDisposable
         {
             var reply = answer(request);
             return () =>
-                reply?.Body.Length > request.MaxReplyBytes ? WebReply.TooLarge(request.MaxReplyBytes) : reply;
+                reply?.Body.Length > request.MaxReplyBytes
+                    ? WebReply.TooLarge(request.MaxReplyBytes, reply.Body.Length)
+                    : reply;
         }
 
         return new Uri(request.Url).IsLoopback

@@ -19,12 +19,19 @@ public sealed record WebReply(int Status, byte[] Body, string? NetworkError = nu
     [MemberNotNullWhen(true, nameof(NetworkError))]
     public bool IsTooLarge { get; private init; }
 
+    /// <summary>For a reply refused as too large, the length that it declared, when it did.</summary>
+    public long? DeclaredLength { get; private init; }
+
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static WebReply OfText(string text, int status = 200) => new(status, Encoding.UTF8.GetBytes(text));
 
     public static WebReply Failure(string networkError) => new(0, [], networkError);
 
-    public static WebReply TooLarge(int maxBytes) =>
-        new(0, [], $"The reply is longer than {maxBytes} bytes") { IsTooLarge = true };
+    public static WebReply TooLarge(int maxBytes, long? declaredLength = null) =>
+        new(0, [], $"The reply is longer than {maxBytes} bytes")
+        {
+            IsTooLarge = true,
+            DeclaredLength = declaredLength,
+        };
 }
