@@ -84,6 +84,31 @@ public sealed class CameraTests : WorldFixture
     }
 
     [Fact]
+    public void FingersThatComeDownOnAScreenOverTheWorldNeitherTurnNorZoomIt()
+    {
+        Host.Show("""<Box left="0" width="360" top="0" bottom="0" color="#ffffff"/>""");
+        var before = Orbit.distance;
+
+        TurnAndSpread(new Vector2(200, 500));
+        Assert.Equal((0, before), (Angles.Y, Orbit.distance));
+
+        TurnAndSpread(new Vector2(500, 500));
+        Assert.NotEqual(0, Angles.Y, 1);
+        Assert.Equal(before - 14.4, Orbit.distance, 0.01);
+
+        void TurnAndSpread(Vector2 at)
+        {
+            Finger(0, TouchPhase.Began, at);
+            Finger(0, TouchPhase.Moved, at + new Vector2(50, 150));
+            Finger(0, TouchPhase.Moved, at + new Vector2(100, 300));
+            Finger(1, TouchPhase.Began, at + new Vector2(150, 300));
+            Finger(1, TouchPhase.Moved, at + new Vector2(150, 600));
+            Finger(0, TouchPhase.Ended, at + new Vector2(100, 300));
+            Finger(1, TouchPhase.Ended, at + new Vector2(150, 600));
+        }
+    }
+
+    [Fact]
     public void TheDistancesFollowTheAvatarsScaleAndSurviveLosingIt()
     {
         Orbit.target!.LocalScale = new Vector3(2);

@@ -5,6 +5,7 @@ namespace Tests.GameLayer.World;
 public class WorldInPlayTests
 {
     private const string Item = "scaledItem/item(Clone)";
+    private const string ContactForm = "popup_personal_data(Clone)";
 
     [Fact]
     public void InTheDemoATapWalksTheAvatarAndADragDoesNot()
@@ -61,6 +62,49 @@ public class WorldInPlayTests
         game.Wait(2);
 
         Assert.Equal(start, avatar.Position);
+    }
+
+    [Fact]
+    public void DragsOnAPopupLeaveTheWorldStillAndOnceItHasClosedADragThereTurnsIt()
+    {
+        using var game = GameDriver.Sample("town").Start(GameDriver.LastContactRequest);
+        game.WaitUntil(() => game.IsShown(ContactForm), 35);
+        game.Wait(1);
+        var (from, to) = (new Vector2(200, 900), new Vector2(520, 1000));
+        var heading = Heading(game);
+
+        for (var drag = 0; drag < 3; drag++)
+        {
+            game.Drag(from, to);
+        }
+
+        var distance = Orbit(game).distance;
+        game.Runtime.Input.SendKey(Key.Control, down: true);
+        game.Drag(from, to);
+        game.Runtime.Input.SendKey(Key.Control, down: false);
+        Assert.Equal(0, Turned(heading, Heading(game)), 0.01);
+        Assert.Equal(distance, Orbit(game).distance);
+        game.Tap($"{ContactForm}/button_close");
+        game.WaitUntil(() => !game.IsShown(ContactForm), 5);
+        Assert.Equal(0, Turned(heading, Heading(game)), 0.01);
+
+        game.Drag(from, to);
+        Assert.InRange(Turned(heading, Heading(game)), 10, 180);
+    }
+
+    [Fact]
+    public void ADragOnTheWarningBannerLeavesTheWorldStillAndOneBesideItTurnsIt()
+    {
+        using var game = GameDriver.Fake().Start();
+        var banner = TestHost.ScreenPointOf(game.Find("message_warning(Clone)/background"));
+        game.Wait(1);
+        var heading = Heading(game);
+
+        game.Drag(banner, banner + new Vector2(250, -200));
+        Assert.Equal(0, Turned(heading, Heading(game)), 0.01);
+
+        game.Drag(banner - new Vector2(200, 300), banner + new Vector2(250, -500));
+        Assert.InRange(Turned(heading, Heading(game)), 10, 180);
     }
 
     [Fact]
@@ -175,6 +219,12 @@ public class WorldInPlayTests
         Assert.True(game.Shows("© Cartógrafos") && game.IsShown("Map - Flat/ground"));
         Assert.Contains(game.Log.Warnings, line => line.Contains("timed out"));
     }
+
+    private static TwoXOrbitGesture Orbit(GameDriver game) => game.Find("Main Camera").Require<TwoXOrbitGesture>();
+
+    private static float Heading(GameDriver game) => Orbit(game).Node.EulerAngles.Y;
+
+    private static float Turned(float from, float to) => MathF.Abs(MathF.IEEERemainder(to - from, 360));
 
     private static List<SceneNode> Items(GameDriver game) =>
         [.. game.Find("World3D").Children.Where(node => node.Name == "scaledItem").Select(node => node.Children[0])];

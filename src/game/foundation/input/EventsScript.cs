@@ -21,6 +21,9 @@ internal sealed class EventsScript : Component
 
     public SignalR<Vector2> OnInputStopped { get; } = new();
 
+    /// <summary>The pointer is down, and went down on an element of a screen canvas that takes taps.</summary>
+    public bool IsPressOnTheOverlay { get; private set; }
+
     protected override void OnUpdate() => EvaluateEvents(InputState.Current);
 
     private void EvaluateEvents(InputState input)
@@ -47,6 +50,12 @@ internal sealed class EventsScript : Component
         if (previousInputDown && !inputDown)
         {
             OnInputStopped.Dispatch(position);
+        }
+
+        // A pinch has no pointer down, yet it is the same press until the last finger has been lifted.
+        if (!input.IsPointerDown && input.Touches.Count == 0)
+        {
+            IsPressOnTheOverlay = false;
         }
 
         (previousPosition, previousInputDown) = (position, inputDown);
@@ -95,6 +104,7 @@ internal sealed class EventsScript : Component
     {
         clickDownGO = clickStartGO = Registry.GetTargetGo(position, InputType.TAP);
         (totalDistanceMovedOfLastPressed, pressPosition, pointerTravelSincePress) = (0, position, 0);
+        IsPressOnTheOverlay = clickStartGO is { originCamera: null };
         if (clickStartGO is { } target)
         {
             Raise(target.go, all => all.TapStart, target.Normalize());

@@ -25,6 +25,12 @@ public static class InputEvents
     /// <summary>The pointer has been lifted, at this screen position.</summary>
     public static ISignalR<Vector2> OnInputStopped => injectedGO.Instance.OnInputStopped;
 
+    /// <summary>
+    /// Whether the pointer is down after a press that landed on something drawn over the world that takes taps: a
+    /// popup, a dialog, a screen or a button. Such a drag or pinch belongs to what it started on, not to the world.
+    /// </summary>
+    public static bool IsPressOnTheOverlay => injectedGO.Instance.IsPressOnTheOverlay;
+
     private static GestureRegistry Registry => injectedGO.Instance.Registry;
 
     public static void AddOnClickOrTap(

@@ -7,6 +7,9 @@ internal sealed class TargetResult(RayHit hit)
 
     public Vector2 screenPos => hit.ScreenPoint;
 
+    /// <summary>The camera that shows it; none for an element of a screen canvas, which is drawn over the world.</summary>
+    public Camera? originCamera => hit.Raycaster.Camera;
+
     /// <summary>
     /// What a tap's movement is measured by. For a UI element that is its pivot on the screen, so a finger may wander
     /// over a still button, while a row that scrolls under it loses the tap.

@@ -54,7 +54,6 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
     private Vector2? pressedAt;
     private float targetScale = 1;
     private float currentAngle;
-    private bool _isOnAList;
 
     private Camera cam => field ??= Node.Require<Camera>();
 
@@ -80,13 +79,11 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         }
 
         var input = InputState.Current;
-        _isOnAList = input.PointerPressed || input.Wheel != 0 ? IsOverAList(input.PointerPosition) : _isOnAList;
-        var isScrolling = _isOnAList && (input.IsPointerDown || input.Wheel != 0);
-        Turn(firstLaunch || isScrolling ? null : DragPosition(input), target.Position);
-        if (!isScrolling)
-        {
-            Zoom(input);
-        }
+        // A drag or a pinch that started on a popup, a dialog or a screen is theirs, even once it leaves them.
+        var isOverTheWorld = !InputEvents.IsPressOnTheOverlay;
+        Turn(firstLaunch || !isOverTheWorld ? null : DragPosition(input), target.Position);
+        var wheel = input.Wheel != 0 && IsOverAList(input.PointerPosition) ? 0 : input.Wheel;
+        Zoom(wheel, isOverTheWorld ? PinchPositions.Of(input) : null);
 
         var rotation = Rotations.FromEuler(EvaluateCurrentHeight(distance), currentAngle, 0);
         Node.Position = target.Position + Vector3.Transform(new Vector3(0, 0, -distance), rotation);
@@ -121,7 +118,7 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         }
     }
 
-    // The gesture stays on under some screens, whose lists are scrolled by the same drags and the same wheel.
+    // The gesture stays on under some screens, whose lists are scrolled by the same wheel.
     private static bool IsOverAList(Vector2 screenPoint) =>
         Raycaster.FirstHit(screenPoint)?.Node.GetAbove<ScrollView>() is not null;
 
@@ -180,13 +177,13 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         (prevAngle, prevReach) = (angle, reach);
     }
 
-    private void Zoom(InputState input)
+    private void Zoom(float wheel, PinchPositions? pinch)
     {
-        var steps = -input.Wheel;
-        if (PinchPositions.Of(input) is { } pinch)
+        var steps = -wheel;
+        if (pinch is { } fingers)
         {
-            steps += Math.Clamp(prevPinchDist - pinch.Distance, -1, 1);
-            prevPinchDist = pinch.Distance;
+            steps += Math.Clamp(prevPinchDist - fingers.Distance, -1, 1);
+            prevPinchDist = fingers.Distance;
         }
 
         distance = Math.Clamp(distance + steps * (maxDistance - minDistance) / pinchSpeed, minDistance, maxDistance);
