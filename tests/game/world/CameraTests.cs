@@ -109,6 +109,18 @@ public sealed class CameraTests : WorldFixture
     }
 
     [Fact]
+    public void TheWheelOverAScreenOverTheWorldLeavesItsDistanceAndBesideItZooms()
+    {
+        Host.Show("""<Box left="0" width="360" top="0" bottom="0" color="#ffffff"/>""");
+
+        Host.Wheel(new Vector2(200, 500), 1);
+        Assert.Equal(110, Orbit.distance, 0.01);
+
+        Host.Wheel(new Vector2(500, 500), 1);
+        Assert.Equal(102.8, Orbit.distance, 0.01);
+    }
+
+    [Fact]
     public void TheDistancesFollowTheAvatarsScaleAndSurviveLosingIt()
     {
         Orbit.target!.LocalScale = new Vector3(2);

@@ -31,6 +31,13 @@ public static class InputEvents
     /// </summary>
     public static bool IsPressOnTheOverlay => injectedGO.Instance.IsPressOnTheOverlay;
 
+    /// <summary>
+    /// Whether a point of the screen lies on something drawn over the world that takes taps, as a press there would:
+    /// the wheel turned there is meant for it, or for nothing, not for the world.
+    /// </summary>
+    public static bool IsOnTheOverlay(Vector2 screenPoint) =>
+        Registry.GetTargetGo(screenPoint, InputType.TAP) is { originCamera: null };
+
     private static GestureRegistry Registry => injectedGO.Instance.Registry;
 
     public static void AddOnClickOrTap(

@@ -79,10 +79,11 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
         }
 
         var input = InputState.Current;
-        // A drag or a pinch that started on a popup, a dialog or a screen is theirs, even once it leaves them.
+        // A drag or a pinch that started on a popup, a dialog or a screen is theirs, even once it leaves them; so is the
+        // wheel turned over them, which scrolls their lists.
         var isOverTheWorld = !InputEvents.IsPressOnTheOverlay;
         Turn(firstLaunch || !isOverTheWorld ? null : DragPosition(input), target.Position);
-        var wheel = input.Wheel != 0 && IsOverAList(input.PointerPosition) ? 0 : input.Wheel;
+        var wheel = input.Wheel != 0 && InputEvents.IsOnTheOverlay(input.PointerPosition) ? 0 : input.Wheel;
         Zoom(wheel, isOverTheWorld ? PinchPositions.Of(input) : null);
 
         var rotation = Rotations.FromEuler(EvaluateCurrentHeight(distance), currentAngle, 0);
@@ -117,10 +118,6 @@ public sealed partial class TwoXOrbitGesture : Component, IOrbitGesture
             DrawClipPlane();
         }
     }
-
-    // The gesture stays on under some screens, whose lists are scrolled by the same wheel.
-    private static bool IsOverAList(Vector2 screenPoint) =>
-        Raycaster.FirstHit(screenPoint)?.Node.GetAbove<ScrollView>() is not null;
 
     private static Vector2? DragPosition(InputState input) => input.Touches switch
     {
