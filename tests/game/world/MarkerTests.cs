@@ -229,6 +229,38 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(0, label.Opacity);
     }
 
+    /// <summary>
+    /// Moves a labelled pin toward an edge of the screen until only a sliver of its head shows there, as it does while
+    /// the camera turns: the label, which would slide in to be read whole, would seem nobody's.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, 20)]
+    [InlineData(1, 0, 20)]
+    [InlineData(-1, -1, 30)]
+    [InlineData(1, -1, 30)]
+    public void ALabelGivesWayOnceItsPinShowsOnlyASliverAtTheScreensEdge(int across, int down, float sliver)
+    {
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        var middle = new Vector3(360, 640, 160);
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(middle);
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        var head = label.HeadOf(marker.Go.SceneNode.Rect!.ScreenBounds);
+        var toTheSide = across < 0 ? sliver - head.Max.X : Screen.Size.X - sliver - head.X;
+        var toTheBottom = down < 0 ? sliver - head.Max.Y : 0;
+        marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(middle + new Vector3(toTheSide, toTheBottom, 0));
+        Host.Wait(1);
+
+        var shown = label.HeadOf(marker.Go.SceneNode.Rect!.ScreenBounds);
+        var showing = Math.Min(shown.Max.X, Screen.Size.X) - Math.Max(shown.X, 0);
+        Assert.InRange(showing, sliver - 2, sliver + 2);
+        Assert.Equal(0, label.Opacity);
+    }
+
     [Fact]
     public void ALabelSlidInFromTheSideOverAnotherMarkerGivesWayToIt()
     {
