@@ -265,7 +265,7 @@ public sealed class MarkerTests : WorldFixture
     public void ALabelSlidInFromTheSideOverAnotherMarkerGivesWayToIt()
     {
         var markers = ((string[])["near", "far"]).Select(id => Show(AddMission(id))).ToList();
-        foreach (var (marker, pinX, depth) in markers.Zip([12f, 90f], [150f, 170f]))
+        foreach (var (marker, pinX, depth) in markers.Zip([36f, 190f], [150f, 170f]))
         {
             marker.SetCaptorName("Nadie todavía");
             marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(pinX, 700, depth)) with { Y = 0 };
@@ -556,6 +556,28 @@ public sealed class MarkerTests : WorldFixture
         near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(600, 640, 150));
         Host.Wait(1);
         Assert.Equal(1, label.Opacity);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.15f, 1)]
+    public void ALabelFadesOnceAThirdOfItsPinsHeadIsBehindANearerPin(float behind, float opacity)
+    {
+        var (label, near) = ALabelAndAnotherPin(new Vector3(360, 700, 200), new Vector3(600, 640, 150));
+        var head = label.HeadOf(label.pin!.ScreenBounds);
+        var nearPin = near.Go.SceneNode.Rect!.ScreenBounds;
+
+        // The nearer pin comes in from the left over a share of the head, from its foot to its top.
+        var right = head.X + (head.Width * behind);
+        var place = new Vector3(right - (nearPin.Width / 2), head.Max.Y + 4 - nearPin.Height, 150);
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(place);
+        Host.Wait(1);
+
+        nearPin = near.Go.SceneNode.Rect!.ScreenBounds;
+        Assert.True(nearPin.Y < head.Y && nearPin.Max.Y > head.Max.Y, $"The pin {nearPin} does not reach over {head}.");
+        Assert.Equal(right, nearPin.Max.X, 2);
+        Assert.DoesNotContain(label.Lines, line => line.Overlaps(nearPin));
+        Assert.Equal(opacity, label.Opacity);
     }
 
     [Fact]

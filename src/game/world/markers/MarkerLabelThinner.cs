@@ -69,6 +69,9 @@ public sealed class MarkerLabelThinner : Component
     private readonly List<Rect> _vanishing = [];
 
     private readonly List<Rect> _lines = [];
+
+    /// <summary>The pins in front of the one judged.</summary>
+    private readonly List<Rect> _nearer = [];
     private ScreenCovers? _covers;
     private (Rect? OnScreen, bool IsKnown) _avatar;
     private float _untilNextLook;
@@ -324,21 +327,16 @@ public sealed class MarkerLabelThinner : Component
             return false;
         }
 
-        var head = label.HeadOf(pin);
-        if (_covers?.Hides(head) == true)
-        {
-            return true;
-        }
-
+        _nearer.Clear();
         foreach (var (other, bounds) in pins)
         {
-            if (other.Depth < label.Depth && bounds.Contains(head.Center))
+            if (other.Depth < label.Depth)
             {
-                return true;
+                _nearer.Add(bounds);
             }
         }
 
-        return false;
+        return _covers?.Hides(label.HeadOf(pin), _nearer) ?? PinHead.IsHidden(label.HeadOf(pin), [], _nearer);
     }
 
     private static bool Overlaps(List<Rect> lines, Rect? other)
