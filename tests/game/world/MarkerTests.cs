@@ -430,6 +430,40 @@ public sealed class MarkerTests : WorldFixture
         Assert.NotEqual(0, overlaps);
     }
 
+    [Fact]
+    public void AShownLabelGivesWayInTheFrameThatItComesOverTheAvatar()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        Host.Step();
+        var body = TestHost.FigureOnScreen(Orbit.target);
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(100, 500, 200));
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        // Frame by frame, the marker behind the avatar passes it, with its label at the height of the avatar's middle.
+        var raise = body.Center.Y - label.Lines.Average(line => line.Center.Y);
+        var (over, shownOver, before) = (0, 0, label.Opacity);
+        for (var x = 100; x <= 640; x += 8)
+        {
+            marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(x, 500 + raise, 200));
+            Host.Step();
+            if (label.Lines.Any(line => line.Overlaps(body)))
+            {
+                over++;
+                shownOver += label.Opacity > 0 && label.Opacity >= before ? 1 : 0;
+            }
+
+            before = label.Opacity;
+        }
+
+        Assert.NotEqual(0, over);
+        Assert.Equal(0, shownOver);
+    }
+
     /// <summary>
     /// Looks at a spot of ground under a marker's halo, along a sight that passes through a coin: one coin floats on
     /// the near side of the halo, one over its far side, and one is sunk below the ground beyond the spot.
