@@ -465,6 +465,91 @@ public sealed class MarkerTests : WorldFixture
     }
 
     /// <summary>
+    /// Turns the camera a full circle, half a degree a frame, among 60 labelled markers around the avatar. A label that
+    /// goes within a second of coming must have had a reason in that frame or the one before: its pin's head off the
+    /// screen or behind a nearer pin, its lines over another pin or the avatar, or a nearer label that comes in its place.
+    /// </summary>
+    [Fact]
+    public void InASlowFullTurnALabelThatComesStaysUntilItsPinOrANearerMarkerSendsItAway()
+    {
+        var names = (string[])["Nadie todavía", "Ana", "Capitana Rosalía Vergel", "Tomás", "Equipo del Molino"];
+        var markers = Enumerable.Range(0, 60).Select(i => Show(AddMission($"m{i}"))).ToList();
+        var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        for (var i = 0; i < markers.Count; i++)
+        {
+            // A spiral of markers around the avatar, from near it to far off.
+            var (angle, metres) = (i * 2.39996f, 20 + (i * 2f));
+            markers[i].Root.SceneNode.Position = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * metres;
+            markers[i].SetCaptorName(names[i % names.Length]);
+        }
+
+        (Orbit.rotateWithHeading, Host.Sensors.HasCompass) = (true, true);
+        Host.Wait(1);
+
+        var (came, wentAt) = (new int?[labels.Count], new List<(int Label, int Frame, List<Rect> Lines)>());
+        var (seen, before, unexplained) = (Seen(), Seen(), new List<string>());
+        for (var frame = 1; frame <= 720; frame++)
+        {
+            Host.Sensors.TrueHeading = frame * 0.5f;
+            Host.Step();
+            (before, seen) = (seen, Seen());
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (before.Opacity[i] == 0 && seen.Opacity[i] > 0)
+                {
+                    came[i] = frame;
+                }
+                else if (seen.Opacity[i] < before.Opacity[i] && came[i] is { } at && frame - at <= 30)
+                {
+                    if (!HadAReason(i, before) && !HadAReason(i, seen))
+                    {
+                        wentAt.Add((i, frame, before.Lines[i]!));
+                    }
+
+                    came[i] = null;
+                }
+            }
+
+            // One that went for a nearer label had a reason once that label comes.
+            wentAt.RemoveAll(gone => Enumerable.Range(0, labels.Count).Any(j => came[j] == frame
+                && seen.Depth[j] < seen.Depth[gone.Label] && Meet(seen.Lines[j]!, gone.Lines)));
+            unexplained.AddRange(wentAt.Where(gone => frame - gone.Frame == 30)
+                .Select(gone => $"{markers[gone.Label].MissionId} at frame {gone.Frame}"));
+        }
+
+        Assert.True(unexplained.Count == 0, $"Went for no reason: {string.Join(", ", unexplained)}.");
+
+        bool HadAReason(int i, Sight sight)
+        {
+            if (sight.Lines[i] is not { } lines)
+            {
+                return true;
+            }
+
+            var head = labels[i].HeadOf(sight.Pins[i]);
+            var nearer = sight.Pins.Where((_, j) => sight.Depth[j] < sight.Depth[i]).ToList();
+            var pins = sight.Pins.Where((_, j) => j != i);
+            return PinHead.IsHidden(head, [], nearer) || pins.Any(pin => lines.Exists(pin.Overlaps))
+                || lines.Exists(TestHost.FigureOnScreen(Orbit.target!).Overlaps)
+                || sight.Lines.Where((other, j) => j != i && other is not null && sight.Depth[j] < sight.Depth[i])
+                    .Any(other => Meet(other!, lines));
+        }
+
+        static bool Meet(List<Rect> lines, List<Rect> others) => lines.Exists(line => others.Exists(line.Overlaps));
+
+        // Where the pins stand and how far, and the lines of the labels that show.
+        Sight Seen()
+        {
+            var camera = Camera.Main!;
+            return new Sight(
+                [.. markers.Select(marker => marker.Go.SceneNode.Rect!.ScreenBounds)],
+                [.. markers.Select(marker => camera.WorldToScreen(marker.Root.SceneNode.Position).Z)],
+                [.. labels.Select(label => label.Opacity)],
+                [.. labels.Select(label => label.Opacity > 0 ? label.Lines.ToList() : null)]);
+        }
+    }
+
+    /// <summary>
     /// Looks at a spot of ground under a marker's halo, along a sight that passes through a coin: one coin floats on
     /// the near side of the halo, one over its far side, and one is sunk below the ground beyond the spot.
     /// </summary>
@@ -736,6 +821,8 @@ public sealed class MarkerTests : WorldFixture
         Host.Wait(1);
         return (marker.Root.Child<MarkerLabel>("content/point_info"), bare);
     }
+
+    private sealed record Sight(Rect[] Pins, float[] Depth, float[] Opacity, List<Rect>?[] Lines);
 
     private static void KeepOnTheGround(params MissionPoint3D[] markers)
     {

@@ -423,9 +423,10 @@ public sealed class MarkerLabelThinner : Component
             label.Look = _look;
             var pin = pins < _pins.Count && _pins[pins].Label == label ? _pins[pins++].Pin : (Rect?)null;
 
-            // A marker with nothing over it still stands in front of the labels of those behind it.
+            // A marker with nothing over it still stands in front of the labels of those behind it. A shown label
+            // keeps its chance as nearer markers come into the crowd while the camera turns.
             var hasContent = label.HasContent;
-            if (!hasContent || rank++ >= MostCandidates)
+            if (!hasContent || (rank++ >= MostCandidates && !label.IsChosen))
             {
                 FadeTo(label, 0);
                 if (!hasContent && pin is { } bare)
@@ -521,18 +522,29 @@ public sealed class MarkerLabelThinner : Component
         _nearPinsMeasured = true;
     }
 
-    /// <summary>Takes the pins of the markers nearest first, as far as the last one whose label has a chance.</summary>
+    /// <summary>
+    /// Takes the pins of the markers nearest first, as far as the last one whose label has a chance: among the nearest,
+    /// or shown already.
+    /// </summary>
     private void GatherPins()
     {
         _pins.Clear();
-        var (rank, lens) = (0, Node.Require<Camera>().Lens);
-        foreach (var (label, _, _, _) in _nearestFirst)
+        var (rank, last) = (0, -1);
+        for (var i = 0; i < _nearestFirst.Count; i++)
         {
-            if (label.HasContent && rank++ >= MostCandidates)
+            // The bare pins just behind the last label with a chance still stand in front of those behind them.
+            var label = _nearestFirst[i].Label;
+            var hasContent = label.HasContent;
+            if ((hasContent && (rank++ < MostCandidates || label.IsChosen)) || (!hasContent && last == i - 1))
             {
-                break;
+                last = i;
             }
+        }
 
+        var lens = Node.Require<Camera>().Lens;
+        for (var i = 0; i <= last; i++)
+        {
+            var label = _nearestFirst[i].Label;
             if (label.pin is { } pin)
             {
                 // Pins are drawn from the farthest marker to the nearest, wherever each has risen to.
