@@ -469,8 +469,11 @@ public sealed class MarkerTests : WorldFixture
     /// goes within a second of coming must have had a reason in that frame or the one before: its pin's head off the
     /// screen or behind a nearer pin, its lines over another pin or the avatar, or a nearer label that comes in its place.
     /// </summary>
-    [Fact]
-    public void InASlowFullTurnALabelThatComesStaysUntilItsPinOrANearerMarkerSendsItAway()
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(20, 3)]
+    [InlineData(30, 2)]
+    public void InASlowFullTurnALabelThatComesStaysUntilItsPinOrANearerMarkerSendsItAway(float nearest, float apart)
     {
         var names = (string[])["Nadie todavía", "Ana", "Capitana Rosalía Vergel", "Tomás", "Equipo del Molino"];
         var markers = Enumerable.Range(0, 60).Select(i => Show(AddMission($"m{i}"))).ToList();
@@ -478,7 +481,7 @@ public sealed class MarkerTests : WorldFixture
         for (var i = 0; i < markers.Count; i++)
         {
             // A spiral of markers around the avatar, from near it to far off.
-            var (angle, metres) = (i * 2.39996f, 20 + (i * 2f));
+            var (angle, metres) = (i * 2.39996f, nearest + (i * apart));
             markers[i].Root.SceneNode.Position = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * metres;
             markers[i].SetCaptorName(names[i % names.Length]);
         }

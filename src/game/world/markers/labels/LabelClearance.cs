@@ -8,8 +8,8 @@ namespace Game.World;
 internal sealed class LabelClearance(SceneNode camera, LabelStates states)
 {
     /// <summary>
-    /// How far clear of what it must keep off a hidden label must be to come back, in screen units, so that it can stay
-    /// while the camera turns a little.
+    /// How far clear of what it must keep off a hidden label must be to come back, and the nearer pins of its pin's
+    /// head, in screen units, so that it can stay while the camera turns a little.
     /// </summary>
     private const float Room = 6;
 
@@ -81,7 +81,7 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
         }
 
         return !Overlaps(lines, _taken) && !IsCut(lines) && !CoversAnotherPin(label, lines, pins)
-            && !IsHidden(label, pin, pins);
+            && !IsHidden(label, pin, pins, withRoom ? Room : 0);
     }
 
     /// <summary>Starts keeping the shown labels clear in a frame, with the watched pins where they are in it.</summary>
@@ -194,7 +194,8 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
     /// Whether the head of the label's pin is out of sight, where the label would seem to be nobody's, or another
     /// pin's.
     /// </summary>
-    private bool IsHidden(MarkerLabel label, Rect? pinBounds, List<PinSeen> pins)
+    /// <param name="room">How far clear of them the nearer pins must keep, for a label that is to come back.</param>
+    private bool IsHidden(MarkerLabel label, Rect? pinBounds, List<PinSeen> pins, float room = 0)
     {
         if (pinBounds is not { } pin)
         {
@@ -207,7 +208,7 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
         {
             if (other.Depth < depth)
             {
-                _nearer.Add(other.Pin);
+                _nearer.Add(Widened(other.Pin, room));
             }
         }
 
