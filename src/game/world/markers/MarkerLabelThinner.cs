@@ -86,6 +86,8 @@ public sealed class MarkerLabelThinner : Component
             return;
         }
 
+        clearance.MeasureWatchedPins();
+
         for (var i = 0; i < _shown.Count; i++)
         {
             var label = _shown[i];

@@ -84,10 +84,12 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
             && !IsHidden(label, pin, pins, withRoom ? Room : 0);
     }
 
-    /// <summary>Starts keeping the shown labels clear in a frame, with the watched pins where they are in it.</summary>
-    public void StartKeeping()
+    /// <summary>Starts keeping the shown labels clear in a frame, none of them kept yet.</summary>
+    public void StartKeeping() => _placed.Clear();
+
+    /// <summary>Measures where the watched pins are in this frame, unless the look of this frame has just done so.</summary>
+    public void MeasureWatchedPins()
     {
-        _placed.Clear();
         if (_nearPinsMeasured)
         {
             return;
