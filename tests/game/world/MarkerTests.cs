@@ -229,11 +229,43 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(0, label.Opacity);
     }
 
+    /// <summary>
+    /// Moves a labelled pin toward an edge of the screen until only a sliver of its head shows there, as it does while
+    /// the camera turns: the label, which would slide in to be read whole, would seem nobody's.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, 20)]
+    [InlineData(1, 0, 20)]
+    [InlineData(-1, -1, 30)]
+    [InlineData(1, -1, 30)]
+    public void ALabelGivesWayOnceItsPinShowsOnlyASliverAtTheScreensEdge(int across, int down, float sliver)
+    {
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        var middle = new Vector3(360, 640, 160);
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(middle);
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        var head = label.HeadOf(marker.Go.SceneNode.Rect!.ScreenBounds);
+        var toTheSide = across < 0 ? sliver - head.Max.X : Screen.Size.X - sliver - head.X;
+        var toTheBottom = down < 0 ? sliver - head.Max.Y : 0;
+        marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(middle + new Vector3(toTheSide, toTheBottom, 0));
+        Host.Wait(1);
+
+        var shown = label.HeadOf(marker.Go.SceneNode.Rect!.ScreenBounds);
+        var showing = Math.Min(shown.Max.X, Screen.Size.X) - Math.Max(shown.X, 0);
+        Assert.InRange(showing, sliver - 2, sliver + 2);
+        Assert.Equal(0, label.Opacity);
+    }
+
     [Fact]
     public void ALabelSlidInFromTheSideOverAnotherMarkerGivesWayToIt()
     {
         var markers = ((string[])["near", "far"]).Select(id => Show(AddMission(id))).ToList();
-        foreach (var (marker, pinX, depth) in markers.Zip([12f, 90f], [150f, 170f]))
+        foreach (var (marker, pinX, depth) in markers.Zip([36f, 190f], [150f, 170f]))
         {
             marker.SetCaptorName("Nadie todavía");
             marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(pinX, 700, depth)) with { Y = 0 };
@@ -398,6 +430,128 @@ public sealed class MarkerTests : WorldFixture
         Assert.NotEqual(0, overlaps);
     }
 
+    [Fact]
+    public void AShownLabelGivesWayInTheFrameThatItComesOverTheAvatar()
+    {
+        Orbit.target!.LocalScale = new Vector3(8);
+        Host.Step();
+        var body = TestHost.FigureOnScreen(Orbit.target);
+        var marker = Show(AddMission("plaza"));
+        KeepOnTheGround(marker);
+        marker.SetCaptorName("Nadie todavía");
+        marker.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(new Vector3(100, 500, 200));
+        Host.Wait(1);
+        var label = marker.Root.Child<MarkerLabel>("content/point_info");
+        Assert.Equal(1, label.Opacity);
+
+        // Frame by frame, the marker behind the avatar passes it, with its label at the height of the avatar's middle.
+        var raise = body.Center.Y - label.Lines.Average(line => line.Center.Y);
+        var (over, shownOver, before) = (0, 0, label.Opacity);
+        for (var x = 100; x <= 640; x += 8)
+        {
+            marker.Root.SceneNode.Position = Camera.Main.ScreenToWorld(new Vector3(x, 500 + raise, 200));
+            Host.Step();
+            if (label.Lines.Any(line => line.Overlaps(body)))
+            {
+                over++;
+                shownOver += label.Opacity > 0 && label.Opacity >= before ? 1 : 0;
+            }
+
+            before = label.Opacity;
+        }
+
+        Assert.NotEqual(0, over);
+        Assert.Equal(0, shownOver);
+    }
+
+    /// <summary>
+    /// Turns the camera a full circle, half a degree a frame, among 60 labelled markers around the avatar. A label that
+    /// goes within a second of coming must have had a reason in that frame or the one before: its pin's head off the
+    /// screen or behind a nearer pin, its lines over another pin or the avatar, or a nearer label that comes in its place.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(20, 3)]
+    [InlineData(30, 2)]
+    public void InASlowFullTurnALabelThatComesStaysUntilItsPinOrANearerMarkerSendsItAway(float nearest, float apart)
+    {
+        var names = (string[])["Nadie todavía", "Ana", "Capitana Rosalía Vergel", "Tomás", "Equipo del Molino"];
+        var markers = Enumerable.Range(0, 60).Select(i => Show(AddMission($"m{i}"))).ToList();
+        var labels = markers.Select(marker => marker.Root.Child<MarkerLabel>("content/point_info")).ToList();
+        for (var i = 0; i < markers.Count; i++)
+        {
+            // A spiral of markers around the avatar, from near it to far off.
+            var (angle, metres) = (i * 2.39996f, nearest + (i * apart));
+            markers[i].Root.SceneNode.Position = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * metres;
+            markers[i].SetCaptorName(names[i % names.Length]);
+        }
+
+        (Orbit.rotateWithHeading, Host.Sensors.HasCompass) = (true, true);
+        Host.Wait(1);
+
+        var (came, wentAt) = (new int?[labels.Count], new List<(int Label, int Frame, List<Rect> Lines)>());
+        var (seen, before, unexplained) = (Seen(), Seen(), new List<string>());
+        for (var frame = 1; frame <= 720; frame++)
+        {
+            Host.Sensors.TrueHeading = frame * 0.5f;
+            Host.Step();
+            (before, seen) = (seen, Seen());
+            for (var i = 0; i < labels.Count; i++)
+            {
+                if (before.Opacity[i] == 0 && seen.Opacity[i] > 0)
+                {
+                    came[i] = frame;
+                }
+                else if (seen.Opacity[i] < before.Opacity[i] && came[i] is { } at && frame - at <= 30)
+                {
+                    if (!HadAReason(i, before) && !HadAReason(i, seen))
+                    {
+                        wentAt.Add((i, frame, before.Lines[i]!));
+                    }
+
+                    came[i] = null;
+                }
+            }
+
+            // One that went for a nearer label had a reason once that label comes.
+            wentAt.RemoveAll(gone => Enumerable.Range(0, labels.Count).Any(j => came[j] == frame
+                && seen.Depth[j] < seen.Depth[gone.Label] && Meet(seen.Lines[j]!, gone.Lines)));
+            unexplained.AddRange(wentAt.Where(gone => frame - gone.Frame == 30)
+                .Select(gone => $"{markers[gone.Label].MissionId} at frame {gone.Frame}"));
+        }
+
+        Assert.True(unexplained.Count == 0, $"Went for no reason: {string.Join(", ", unexplained)}.");
+
+        bool HadAReason(int i, Sight sight)
+        {
+            if (sight.Lines[i] is not { } lines)
+            {
+                return true;
+            }
+
+            var head = labels[i].HeadOf(sight.Pins[i]);
+            var nearer = sight.Pins.Where((_, j) => sight.Depth[j] < sight.Depth[i]).ToList();
+            var pins = sight.Pins.Where((_, j) => j != i);
+            return PinHead.IsHidden(head, [], nearer) || pins.Any(pin => lines.Exists(pin.Overlaps))
+                || lines.Exists(TestHost.FigureOnScreen(Orbit.target!).Overlaps)
+                || sight.Lines.Where((other, j) => j != i && other is not null && sight.Depth[j] < sight.Depth[i])
+                    .Any(other => Meet(other!, lines));
+        }
+
+        static bool Meet(List<Rect> lines, List<Rect> others) => lines.Exists(line => others.Exists(line.Overlaps));
+
+        // Where the pins stand and how far, and the lines of the labels that show.
+        Sight Seen()
+        {
+            var camera = Camera.Main!;
+            return new Sight(
+                [.. markers.Select(marker => marker.Go.SceneNode.Rect!.ScreenBounds)],
+                [.. markers.Select(marker => camera.WorldToScreen(marker.Root.SceneNode.Position).Z)],
+                [.. labels.Select(label => label.Opacity)],
+                [.. labels.Select(label => label.Opacity > 0 ? label.Lines.ToList() : null)]);
+        }
+    }
+
     /// <summary>
     /// Looks at a spot of ground under a marker's halo, along a sight that passes through a coin: one coin floats on
     /// the near side of the halo, one over its far side, and one is sunk below the ground beyond the spot.
@@ -526,6 +680,28 @@ public sealed class MarkerTests : WorldFixture
         Assert.Equal(1, label.Opacity);
     }
 
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(0.15f, 1)]
+    public void ALabelFadesOnceAThirdOfItsPinsHeadIsBehindANearerPin(float behind, float opacity)
+    {
+        var (label, near) = ALabelAndAnotherPin(new Vector3(360, 700, 200), new Vector3(600, 640, 150));
+        var head = label.HeadOf(label.pin!.ScreenBounds);
+        var nearPin = near.Go.SceneNode.Rect!.ScreenBounds;
+
+        // The nearer pin comes in from the left over a share of the head, from its foot to its top.
+        var right = head.X + (head.Width * behind);
+        var place = new Vector3(right - (nearPin.Width / 2), head.Max.Y + 4 - nearPin.Height, 150);
+        near.Root.SceneNode.Position = Camera.Main!.ScreenToWorld(place);
+        Host.Wait(1);
+
+        nearPin = near.Go.SceneNode.Rect!.ScreenBounds;
+        Assert.True(nearPin.Y < head.Y && nearPin.Max.Y > head.Max.Y, $"The pin {nearPin} does not reach over {head}.");
+        Assert.Equal(right, nearPin.Max.X, 2);
+        Assert.DoesNotContain(label.Lines, line => line.Overlaps(nearPin));
+        Assert.Equal(opacity, label.Opacity);
+    }
+
     [Fact]
     public void AHiddenLabelJustClearOfAnotherPinComesBackOnceItHasStayedClear()
     {
@@ -648,6 +824,8 @@ public sealed class MarkerTests : WorldFixture
         Host.Wait(1);
         return (marker.Root.Child<MarkerLabel>("content/point_info"), bare);
     }
+
+    private sealed record Sight(Rect[] Pins, float[] Depth, float[] Opacity, List<Rect>?[] Lines);
 
     private static void KeepOnTheGround(params MissionPoint3D[] markers)
     {

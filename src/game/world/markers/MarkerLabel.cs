@@ -58,20 +58,8 @@ public sealed class MarkerLabel : UIComponent
         new(pinBounds.X, pinBounds.Y + (pinBounds.Height * pinHead.X), pinBounds.Width,
             pinBounds.Height * (pinHead.Y - pinHead.X));
 
-    /// <summary>The last look of its thinner that saw it.</summary>
-    internal int Look { get; set; }
-
-    /// <summary>How far in front of the camera its marker stood at the last look of its thinner.</summary>
-    internal float Depth { get; set; }
-
     /// <summary>The marker that it is the label of, which is drawn by where it stands.</summary>
     internal SceneNode Marker => field ??= Node.GetAbove<Billboard>()?.Node ?? Node.Parent!;
-
-    /// <summary>Whether its thinner shows it, and keeps it while it can.</summary>
-    internal bool IsChosen { get; set; }
-
-    /// <summary>The look of its thinner at which it may come back, having kept clear since the look before.</summary>
-    internal int HopedAt { get; set; }
 
     /// <summary>Where the element that holds it stands in the world; it is read again only once that has moved.</summary>
     public Vector3 Anchor
@@ -109,7 +97,6 @@ public sealed class MarkerLabel : UIComponent
         _isAnchorKnown = false;
         Node.Parent?.PlacementChanged += ForgetAnchor;
         Opacity = 0;
-        IsChosen = false;
         Rect.VisualOffset = Vector2.Zero;
     }
 

@@ -6,52 +6,24 @@ namespace Game.World;
 /// avatar, of what the screen draws over the world and of the balloon that the avatar speaks in, and fades out the
 /// others. A shown label stays while it can; a hidden one comes back only with room to spare.
 /// </summary>
+/// <remarks>
+/// It looks at the labels every little while, and keeps those that it shows clear in each frame between. Which labels
+/// have a chance, where each stands, what it keeps clear of and how it fades are each decided by a part of their own;
+/// what it keeps of each label is kept by <see cref="LabelStates"/>.
+/// </remarks>
 public sealed class MarkerLabelThinner : Component
 {
     private const float SecondsBetweenLooks = 0.3f;
-    private const float FadeSeconds = 0.2f;
 
-    /// <summary>In a crowd, only the labels of the nearest markers have a chance.</summary>
-    private const int MostCandidates = 24;
-
-    /// <summary>
-    /// How far clear of what it must keep off a hidden label must be to come back, in screen units, so that it can stay
-    /// while the camera turns a little.
-    /// </summary>
-    private const float Room = 6;
-
-    /// <summary>How near the shown labels a pin must be at a look to be watched until the next, in screen units.</summary>
-    private const float Reach = 160;
-
-    /// <summary>The gap that a label keeps from the screen's sides, in screen units.</summary>
-    private const float Margin = 16;
-
-    private readonly List<(MarkerLabel Label, float Opacity)> _fading = [];
+    private readonly LabelStates _states;
+    private readonly LabelCandidates _candidates;
+    private readonly LabelFades _fades;
+    private LabelClearance? _clearance;
 
     /// <summary>The labels shown or fading in, nearest first.</summary>
     private List<MarkerLabel> _shown = [];
 
     private List<MarkerLabel> _wereShown = [];
-
-    private readonly List<(MarkerLabel Label, float Depth, int Order, bool InView)> _nearestFirst = [];
-
-    /// <summary>The pins of the markers that may carry a label, and of the bare ones in front of them, at a look.</summary>
-    private readonly List<(MarkerLabel Label, Rect Pin)> _pins = [];
-
-    /// <summary>The labels whose pins stand near the shown labels, which are watched until the next look.</summary>
-    private readonly List<MarkerLabel> _near = [];
-
-    /// <summary>Where the pins of <see cref="_near"/> are in this frame.</summary>
-    private readonly List<(MarkerLabel Label, Rect Pin)> _nearPins = [];
-
-    /// <summary>Whether <see cref="_nearPins"/> was measured in this frame already, by the look that chose them.</summary>
-    private bool _nearPinsMeasured;
-
-    /// <summary>What the labels judged so far may not cover.</summary>
-    private readonly List<Rect> _taken = [];
-
-    /// <summary>The lines of the labels shown or hoped for at the last look.</summary>
-    private readonly List<Rect> _watchedLines = [];
 
     /// <summary>
     /// The hidden labels that were clear at the last look, but with no room to spare: each comes back at the next look
@@ -59,57 +31,46 @@ public sealed class MarkerLabelThinner : Component
     /// </summary>
     private readonly List<MarkerLabel> _hopeful = [];
 
-    /// <summary>The lines of a label widened by the room that it must have to come back.</summary>
-    private readonly List<Rect> _roomy = [];
+    /// <summary>The lines of the labels shown or hoped for at the last look.</summary>
+    private readonly List<Rect> _watchedLines = [];
 
-    /// <summary>The lines of the labels placed so far in this frame.</summary>
-    private readonly List<(MarkerLabel Label, Rect Line)> _placed = [];
-
-    /// <summary>The lines of the labels that are fading out in this frame.</summary>
-    private readonly List<Rect> _vanishing = [];
-
+    /// <summary>The lines of the label judged.</summary>
     private readonly List<Rect> _lines = [];
-    private ScreenCovers? _covers;
-    private (Rect? OnScreen, bool IsKnown) _avatar;
     private float _untilNextLook;
-    private int _nextToGather;
     private int _look;
+
+    public MarkerLabelThinner()
+    {
+        _states = new LabelStates();
+        _candidates = new LabelCandidates(_states);
+        _fades = new LabelFades(_states);
+    }
+
+    private LabelClearance Clearance => _clearance ??= new LabelClearance(Node, _states);
 
     protected override void OnLateUpdate()
     {
-        (_avatar, _nearPinsMeasured) = (default, false);
+        Clearance.StartFrame();
 
         // A look goes over the labels a share in each frame, as all of them at once made every ninth frame slow.
-        if ((_untilNextLook -= DeltaTime) <= 0 || _nextToGather > 0)
+        if ((_untilNextLook -= DeltaTime) <= 0 || _candidates.IsGathering)
         {
-            var labels = Roster<MarkerLabel>.Members;
-            if (_nextToGather == 0)
+            var (labels, camera) = (Roster<MarkerLabel>.Members, Node.Require<Camera>());
+            if (!_candidates.IsGathering)
             {
                 _untilNextLook = SecondsBetweenLooks;
-                _nearestFirst.Clear();
-                (_covers ??= ScreenCovers.After(Node.Require<Camera>()).Including(BalloonScaler.AddShown)).Refresh();
+                Clearance.RefreshCovers();
             }
 
             var share = (int)MathF.Ceiling(labels.Count * Math.Min(1, DeltaTime / SecondsBetweenLooks));
-            GatherInView(Node.Require<Camera>(), labels, Math.Max(1, share));
-            if (_nextToGather >= labels.Count)
+            if (_candidates.Gather(camera, labels, Math.Max(1, share)))
             {
-                _nextToGather = 0;
-                ChooseLabels();
+                ChooseLabels(camera);
             }
         }
 
         KeepShownApart();
-        FindVanishing();
-        var step = DeltaTime / FadeSeconds;
-        foreach (var (label, opacity) in _fading)
-        {
-            // A label comes in only once those that it would lie over have gone.
-            if (opacity <= label.Opacity || !LiesOverVanishing(label))
-            {
-                label.Opacity += Math.Clamp(opacity - label.Opacity, -step, step);
-            }
-        }
+        _fades.Step(DeltaTime, Clearance.Placed);
     }
 
     /// <summary>
@@ -118,489 +79,120 @@ public sealed class MarkerLabelThinner : Component
     /// </summary>
     private void KeepShownApart()
     {
-        _placed.Clear();
+        var clearance = Clearance;
+        clearance.StartKeeping();
         if (_shown.Count == 0 && _hopeful.Count == 0)
         {
             return;
         }
 
-        var avatar = AvatarOnScreen();
-        MeasureNearPins();
+        clearance.MeasureWatchedPins();
 
         for (var i = 0; i < _shown.Count; i++)
         {
             var label = _shown[i];
             if (!label.IsLive)
             {
-                Drop(i--);
-                continue;
+                _states.Forget(label);
+                _shown.RemoveAt(i--);
             }
-
-            if (!StaysClear(label, avatar))
+            else if (!StaysClear(label))
             {
-                FadeOut(label);
-                Drop(i--);
+                _fades.FadeOut(label);
+                _states[label].IsChosen = false;
+                _shown.RemoveAt(i--);
             }
             else
             {
-                foreach (var line in _lines)
-                {
-                    _placed.Add((label, line));
-                }
+                clearance.Keep(label, _lines);
             }
         }
 
-        for (var i = 0; i < _hopeful.Count; i++)
-        {
-            if (!_hopeful[i].IsLive || !StaysClear(_hopeful[i], avatar))
-            {
-                _hopeful.RemoveAt(i--);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Measures where the watched pins are in this frame, unless the look of this frame has just measured them all.
-    /// </summary>
-    private void MeasureNearPins()
-    {
-        if (_nearPinsMeasured)
-        {
-            return;
-        }
-
-        _nearPins.Clear();
-        foreach (var near in _near)
-        {
-            if (near.IsLive && near.pin is { } pin)
-            {
-                _nearPins.Add((near, pin.ScreenBounds));
-            }
-        }
-    }
-
-    /// <summary>Where the label's pin is in this frame: as measured with the watched ones, where it is one of them.</summary>
-    private Rect? PinOf(MarkerLabel label)
-    {
-        foreach (var (near, pin) in _nearPins)
-        {
-            if (near == label)
-            {
-                return pin;
-            }
-        }
-
-        return label.pin?.ScreenBounds;
+        _hopeful.RemoveAll(hopeful => !hopeful.IsLive || !StaysClear(hopeful));
     }
 
     /// <summary>Places the label in <see cref="_lines"/>, and says whether it is still clear in this frame.</summary>
-    private bool StaysClear(MarkerLabel label, Rect? avatar)
+    private bool StaysClear(MarkerLabel label)
     {
-        var pin = PinOf(label);
-        return Place(label, pin) && !LiesOverPlaced() && !IsCut(_lines) && !Overlaps(_lines, avatar)
-            && !CoversAnotherPin(label, _lines, _nearPins) && !IsHidden(label, pin, _nearPins);
+        var pin = Clearance.PinOf(label);
+        return LabelPlacement.Place(label, pin, _lines) && Clearance.StaysClear(label, _lines, pin);
     }
 
-    private void Drop(int shown)
-    {
-        _shown[shown].IsChosen = false;
-        _shown.RemoveAt(shown);
-    }
-
-    private bool LiesOverPlaced()
-    {
-        foreach (var line in _lines)
-        {
-            foreach (var (_, placed) in _placed)
-            {
-                if (placed.Overlaps(line))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>Takes the lines of the labels that are fading out and still show.</summary>
-    private void FindVanishing()
-    {
-        _vanishing.Clear();
-        foreach (var (label, opacity) in _fading)
-        {
-            if (opacity < label.Opacity && label.IsLive)
-            {
-                label.AddLines(_vanishing);
-            }
-        }
-    }
-
-    private bool LiesOverVanishing(MarkerLabel label)
-    {
-        foreach (var (placed, line) in _placed)
-        {
-            foreach (var vanishing in _vanishing)
-            {
-                if (placed == label && vanishing.Overlaps(line))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>
-    /// Slides a label sideways as far as it takes to show it whole, and puts its lines on the screen in
-    /// <see cref="_lines"/>. Says whether it can be shown so: not once doing so would part it from its pin.
-    /// </summary>
-    /// <param name="pinBounds">Where its pin is on the screen; none for a label without a pin.</param>
-    private bool Place(MarkerLabel label, Rect? pinBounds)
-    {
-        _lines.Clear();
-        label.AddLines(_lines);
-        if (_lines.Count == 0 || pinBounds is not { } onScreen || label.Node.Parent?.Rect is not { } holder)
-        {
-            return _lines.Count > 0;
-        }
-
-        var unit = Vector2.TransformNormal(Vector2.UnitX, holder.ToScreen).X;
-        if (unit <= 0)
-        {
-            return true;
-        }
-
-        var (rect, width) = (label.Rect, Screen.Size.X);
-        var (left, right) = (float.MaxValue, float.MinValue);
-        foreach (var line in _lines)
-        {
-            (left, right) = (Math.Min(left, line.X), Math.Max(right, line.Max.X));
-        }
-
-        var shifted = rect.VisualOffset.X * unit;
-        (left, right) = (left - shifted, right - shifted);
-        var slide = Math.Max(0, Margin - left) + Math.Min(0, width - Margin - right);
-        if (right - left > width - (2 * Margin) || left + slide >= onScreen.Max.X || right + slide <= onScreen.X)
-        {
-            return false;
-        }
-
-        if (MathF.Abs(slide - shifted) > 0.01f)
-        {
-            rect.VisualOffset = rect.VisualOffset with { X = slide / unit };
-            for (var i = 0; i < _lines.Count; i++)
-            {
-                _lines[i] = _lines[i] with { X = _lines[i].X + slide - shifted };
-            }
-        }
-
-        return true;
-    }
-
-    /// <summary>Whether what the screen draws over the world lies over any of the lines.</summary>
-    private bool IsCut(List<Rect> lines)
-    {
-        foreach (var line in lines)
-        {
-            if (_covers?.Cut(line) == true)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>
-    /// Whether the head of the label's pin is out of sight: under what the screen draws over the world, or behind a
-    /// nearer pin, where the label would seem to be that pin's.
-    /// </summary>
-    private bool IsHidden(MarkerLabel label, Rect? pinBounds, List<(MarkerLabel Label, Rect Pin)> pins)
-    {
-        if (pinBounds is not { } pin)
-        {
-            return false;
-        }
-
-        var head = label.HeadOf(pin);
-        if (_covers?.Hides(head) == true)
-        {
-            return true;
-        }
-
-        foreach (var (other, bounds) in pins)
-        {
-            if (other.Depth < label.Depth && bounds.Contains(head.Center))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static bool Overlaps(List<Rect> lines, Rect? other)
-    {
-        if (other is not { } rect)
-        {
-            return false;
-        }
-
-        foreach (var line in lines)
-        {
-            if (line.Overlaps(rect))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private static Rect Widened(Rect rect, float by) =>
-        new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
-
-    private static bool Overlaps(List<Rect> lines, IReadOnlyList<Rect> others)
-    {
-        foreach (var line in lines)
-        {
-            for (var i = 0; i < others.Count; i++)
-            {
-                if (line.Overlaps(others[i]))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    /// <summary>The avatar on the screen, projected once a frame.</summary>
-    private Rect? AvatarOnScreen()
-    {
-        if (!_avatar.IsKnown)
-        {
-            _avatar = (Node.Get<TwoXOrbitGesture>()?.target is { } avatar && Node.Get<Camera>() is { } camera
-                ? AvatarFigure.OnScreen(avatar, camera)
-                : null, true);
-        }
-
-        return _avatar.OnScreen;
-    }
-
-    private void ChooseLabels()
+    private void ChooseLabels(Camera camera)
     {
         _look++;
-        _fading.Clear();
-        _taken.Clear();
-        if (AvatarOnScreen() is { } avatar)
-        {
-            _taken.Add(avatar);
-        }
+        _fades.Restart();
+        var clearance = Clearance;
+        clearance.StartJudging();
+        _candidates.Rank(camera);
+        var pins = _candidates.Pins;
 
-        // The labels of pins on the screen go first, then the nearest; labels as near as each other keep the order in
-        // which they came.
-        _nearestFirst.RemoveAll(static candidate => !candidate.Label.IsLive);
-        _nearestFirst.Sort(static (one, other) =>
-            one.InView != other.InView ? other.InView.CompareTo(one.InView)
-            : one.Depth != other.Depth ? one.Depth.CompareTo(other.Depth)
-            : one.Order.CompareTo(other.Order));
-        GatherPins();
-
-        var (rank, pins) = (0, 0);
         (_wereShown, _shown) = (_shown, _wereShown);
         _shown.Clear();
         _watchedLines.Clear();
         foreach (var hopeful in _hopeful)
         {
-            hopeful.HopedAt = _look;
+            _states[hopeful].HopedAt = _look;
         }
 
         _hopeful.Clear();
-        foreach (var (label, _, _, _) in _nearestFirst)
+        foreach (var (label, pin, hasChance) in _candidates.Ranked)
         {
-            label.Look = _look;
-            var pin = pins < _pins.Count && _pins[pins].Label == label ? _pins[pins++].Pin : (Rect?)null;
+            var state = _states[label];
+            state.Look = _look;
 
             // A marker with nothing over it still stands in front of the labels of those behind it.
-            var hasContent = label.HasContent;
-            if (!hasContent || rank++ >= MostCandidates)
+            if (!hasChance)
             {
-                FadeTo(label, 0);
-                if (!hasContent && pin is { } bare)
+                _fades.FadeTo(label, 0);
+                if (pin is { } bare && !label.HasContent)
                 {
-                    _taken.Add(bare);
+                    clearance.Take(bare);
                 }
 
                 continue;
             }
 
             // A hidden label comes back with room to spare, or once it has kept clear from one look to the next.
-            var isClear = Place(label, pin) && IsClear(label, pin, withRoom: false);
-            if (isClear && !label.IsChosen && label.HopedAt != _look && !IsClear(label, pin, withRoom: true))
+            var isClear = LabelPlacement.Place(label, pin, _lines)
+                && clearance.IsClear(label, _lines, pin, pins, withRoom: false);
+            if (isClear && !state.IsChosen && state.HopedAt != _look
+                && !clearance.IsClear(label, _lines, pin, pins, withRoom: true))
             {
                 _hopeful.Add(label);
                 _watchedLines.AddRange(_lines);
                 isClear = false;
             }
 
-            FadeTo(label, isClear ? 1 : 0);
-            label.IsChosen = isClear;
+            _fades.FadeTo(label, isClear ? 1 : 0);
+            state.IsChosen = isClear;
             if (isClear)
             {
-                _taken.AddRange(_lines);
+                foreach (var line in _lines)
+                {
+                    clearance.Take(line);
+                }
+
                 _watchedLines.AddRange(_lines);
                 _shown.Add(label);
             }
 
             if (pin is { } own)
             {
-                _taken.Add(own);
+                clearance.Take(own);
             }
         }
 
         // What has gone out of sight since it was judged is judged again once it comes back.
         foreach (var label in _wereShown)
         {
-            if (label.IsLive && label.Look != _look)
+            if (label.IsLive && _states[label].Look != _look)
             {
-                FadeTo(label, 0);
-                label.IsChosen = false;
+                _fades.FadeTo(label, 0);
+                _states[label].IsChosen = false;
             }
         }
 
-        WatchNearPins();
-    }
-
-    /// <summary>
-    /// Whether the label, placed in <see cref="_lines"/>, is clear of what it must not cover, and its pin of what the
-    /// screen draws over it; with room to spare, for one that could otherwise come back only to go again.
-    /// </summary>
-    private bool IsClear(MarkerLabel label, Rect? pin, bool withRoom)
-    {
-        var lines = _lines;
-        if (withRoom)
-        {
-            _roomy.Clear();
-            foreach (var line in _lines)
-            {
-                _roomy.Add(Widened(line, Room));
-            }
-
-            lines = _roomy;
-        }
-
-        return !Overlaps(lines, _taken) && !IsCut(lines) && !CoversAnotherPin(label, lines, _pins)
-            && !IsHidden(label, pin, _pins);
-    }
-
-    /// <summary>
-    /// Takes the pins near the shown labels, which may come over them before the next look; those farther off are not
-    /// measured in every frame, so that a crowd costs little.
-    /// </summary>
-    private void WatchNearPins()
-    {
-        _near.Clear();
-        _nearPins.Clear();
-        foreach (var (label, pin) in _pins)
-        {
-            var reach = Widened(pin, Reach);
-            foreach (var line in _watchedLines)
-            {
-                if (line.Overlaps(reach))
-                {
-                    _near.Add(label);
-                    _nearPins.Add((label, pin));
-                    break;
-                }
-            }
-        }
-
-        // Nothing has moved since the pins were measured, so the frame of the look keeps them clear with these.
-        _nearPinsMeasured = true;
-    }
-
-    /// <summary>Takes the pins of the markers nearest first, as far as the last one whose label has a chance.</summary>
-    private void GatherPins()
-    {
-        _pins.Clear();
-        var (rank, lens) = (0, Node.Require<Camera>().Lens);
-        foreach (var (label, _, _, _) in _nearestFirst)
-        {
-            if (label.HasContent && rank++ >= MostCandidates)
-            {
-                break;
-            }
-
-            if (label.pin is { } pin)
-            {
-                // Pins are drawn from the farthest marker to the nearest, wherever each has risen to.
-                label.Depth = lens.ToViewport(label.Marker.Position).Z;
-                _pins.Add((label, pin.ScreenBounds));
-            }
-        }
-    }
-
-    /// <summary>Whether the lines lie over any of the pins but the label's own.</summary>
-    private static bool CoversAnotherPin(
-        MarkerLabel label, List<Rect> lines, List<(MarkerLabel Label, Rect Pin)> pins)
-    {
-        foreach (var (other, pin) in pins)
-        {
-            foreach (var line in lines)
-            {
-                if (other != label && line.Overlaps(pin))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
-    private void FadeTo(MarkerLabel label, float opacity)
-    {
-        if (label.Opacity != opacity)
-        {
-            _fading.Add((label, opacity));
-        }
-    }
-
-    /// <summary>Fades a label out, in place of its fade in if it was in one.</summary>
-    private void FadeOut(MarkerLabel label)
-    {
-        for (var i = 0; i < _fading.Count; i++)
-        {
-            if (_fading[i].Label == label)
-            {
-                _fading[i] = (label, 0);
-                return;
-            }
-        }
-
-        FadeTo(label, 0);
-    }
-
-    /// <summary>
-    /// Takes the next labels of the roster that are in front of the camera, a little beyond the screen's edges too,
-    /// so that a label has been judged by the time it comes into view; empty ones for their pins. One that joins or
-    /// leaves meanwhile may wait for the next look.
-    /// </summary>
-    private void GatherInView(Camera camera, IReadOnlyList<MarkerLabel> labels, int count)
-    {
-        var (lens, end) = (camera.Lens, Math.Min(labels.Count, _nextToGather + count));
-        for (; _nextToGather < end; _nextToGather++)
-        {
-            var label = labels[_nextToGather];
-            if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place)
-            {
-                var inView = place is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
-                _nearestFirst.Add((label, place.Z, _nearestFirst.Count, inView));
-            }
-        }
+        clearance.WatchNearPins(pins, _watchedLines);
     }
 }

@@ -1,0 +1,287 @@
+namespace Game.World;
+
+/// <summary>
+/// What a label must keep clear of: what the screen draws over the world and the balloon that the avatar speaks in,
+/// the avatar, the other pins and labels; and what its pin's head must not be, by the one rule of
+/// <see cref="PinHead"/>: beyond the screen's edges, under those covers, or behind a nearer pin.
+/// </summary>
+internal sealed class LabelClearance(SceneNode camera, LabelStates states)
+{
+    /// <summary>
+    /// How far clear of what it must keep off a hidden label must be to come back, and the nearer pins of its pin's
+    /// head, in screen units, so that it can stay while the camera turns a little.
+    /// </summary>
+    private const float Room = 6;
+
+    /// <summary>How near the shown labels a pin must be at a look to be watched until the next, in screen units.</summary>
+    private const float Reach = 160;
+
+    /// <summary>What the labels judged so far at a look may not cover.</summary>
+    private readonly List<Rect> _taken = [];
+
+    /// <summary>The pins near the shown labels at the last look, which are watched until the next.</summary>
+    private readonly List<MarkerLabel> _near = [];
+
+    /// <summary>Where the pins of <see cref="_near"/> are in this frame.</summary>
+    private readonly List<PinSeen> _nearPins = [];
+
+    /// <summary>The lines of the labels kept in this frame so far.</summary>
+    private readonly List<(MarkerLabel Label, Rect Line)> _placed = [];
+
+    /// <summary>The pins in front of the one judged.</summary>
+    private readonly List<Rect> _nearer = [];
+
+    /// <summary>The lines of a label widened by the room that it must have to come back.</summary>
+    private readonly List<Rect> _roomy = [];
+
+    private ScreenCovers? _covers;
+    private (Rect? OnScreen, bool IsKnown) _avatar;
+
+    /// <summary>Whether <see cref="_nearPins"/> was measured in this frame already, by the look that chose them.</summary>
+    private bool _nearPinsMeasured;
+
+    /// <summary>The lines of the labels kept in this frame so far.</summary>
+    public IReadOnlyList<(MarkerLabel Label, Rect Line)> Placed => _placed;
+
+    /// <summary>Starts a frame, in which the avatar and the watched pins may have moved.</summary>
+    public void StartFrame() => (_avatar, _nearPinsMeasured) = (default, false);
+
+    /// <summary>Looks again at what the screen draws over the world, as a look starts.</summary>
+    public void RefreshCovers() =>
+        (_covers ??= ScreenCovers.After(camera.Require<Camera>()).Including(BalloonScaler.AddShown)).Refresh();
+
+    /// <summary>Starts judging the labels of a look, none of them taken yet but the avatar.</summary>
+    public void StartJudging()
+    {
+        _taken.Clear();
+        if (AvatarOnScreen() is { } avatar)
+        {
+            _taken.Add(avatar);
+        }
+    }
+
+    /// <summary>Keeps the labels judged after this off a rectangle: a shown label's line, or a pin.</summary>
+    public void Take(Rect rect) => _taken.Add(rect);
+
+    /// <summary>
+    /// Whether the label, placed at <paramref name="lines"/>, is clear at a look of what it must not cover, and its
+    /// pin's head in sight; with room to spare, for one that could otherwise come back only to go again.
+    /// </summary>
+    public bool IsClear(MarkerLabel label, List<Rect> lines, Rect? pin, List<PinSeen> pins, bool withRoom)
+    {
+        if (withRoom)
+        {
+            _roomy.Clear();
+            foreach (var line in lines)
+            {
+                _roomy.Add(Widened(line, Room));
+            }
+
+            lines = _roomy;
+        }
+
+        return !Overlaps(lines, _taken) && !IsCut(lines) && !CoversAnotherPin(label, lines, pins)
+            && !IsHidden(label, pin, pins, withRoom ? Room : 0);
+    }
+
+    /// <summary>Starts keeping the shown labels clear in a frame, none of them kept yet.</summary>
+    public void StartKeeping() => _placed.Clear();
+
+    /// <summary>Measures where the watched pins are in this frame, unless the look of this frame has just done so.</summary>
+    public void MeasureWatchedPins()
+    {
+        if (_nearPinsMeasured)
+        {
+            return;
+        }
+
+        _nearPins.Clear();
+        foreach (var near in _near)
+        {
+            if (near.IsLive && near.pin is { } pin)
+            {
+                _nearPins.Add(new PinSeen(near, pin.ScreenBounds, states[near].Depth));
+            }
+        }
+    }
+
+    /// <summary>Where the label's pin is in this frame: as measured with the watched ones, where it is one of them.</summary>
+    public Rect? PinOf(MarkerLabel label)
+    {
+        foreach (var near in _nearPins)
+        {
+            if (near.Label == label)
+            {
+                return near.Pin;
+            }
+        }
+
+        return label.pin?.ScreenBounds;
+    }
+
+    /// <summary>
+    /// Whether a label, placed at <paramref name="lines"/>, is still clear in this frame: of the labels kept before it,
+    /// of the covers, the avatar and the watched pins, and its pin's head in sight.
+    /// </summary>
+    public bool StaysClear(MarkerLabel label, List<Rect> lines, Rect? pin) =>
+        !LiesOverPlaced(lines) && !IsCut(lines) && !Overlaps(lines, AvatarOnScreen())
+        && !CoversAnotherPin(label, lines, _nearPins) && !IsHidden(label, pin, _nearPins);
+
+    /// <summary>Keeps the labels judged after this one in this frame off its lines.</summary>
+    public void Keep(MarkerLabel label, List<Rect> lines)
+    {
+        foreach (var line in lines)
+        {
+            _placed.Add((label, line));
+        }
+    }
+
+    /// <summary>
+    /// Takes the pins near the lines of the labels shown or hoped for, which may come over them before the next look;
+    /// those farther off are not measured in every frame, so that a crowd costs little.
+    /// </summary>
+    public void WatchNearPins(List<PinSeen> pins, List<Rect> watchedLines)
+    {
+        _near.Clear();
+        _nearPins.Clear();
+        foreach (var seen in pins)
+        {
+            var reach = Widened(seen.Pin, Reach);
+            foreach (var line in watchedLines)
+            {
+                if (line.Overlaps(reach))
+                {
+                    _near.Add(seen.Label);
+                    _nearPins.Add(seen);
+                    break;
+                }
+            }
+        }
+
+        // Nothing has moved since the pins were measured, so the frame of the look keeps them clear with these.
+        _nearPinsMeasured = true;
+    }
+
+    private bool LiesOverPlaced(List<Rect> lines)
+    {
+        foreach (var line in lines)
+        {
+            foreach (var (_, placed) in _placed)
+            {
+                if (placed.Overlaps(line))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether what the screen draws over the world lies over any of the lines.</summary>
+    private bool IsCut(List<Rect> lines)
+    {
+        foreach (var line in lines)
+        {
+            if (_covers?.Cut(line) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the head of the label's pin is out of sight, where the label would seem to be nobody's, or another
+    /// pin's.
+    /// </summary>
+    /// <param name="room">How far clear of them the nearer pins must keep, for a label that is to come back.</param>
+    private bool IsHidden(MarkerLabel label, Rect? pinBounds, List<PinSeen> pins, float room = 0)
+    {
+        if (pinBounds is not { } pin)
+        {
+            return false;
+        }
+
+        var depth = states[label].Depth;
+        _nearer.Clear();
+        foreach (var other in pins)
+        {
+            if (other.Depth < depth)
+            {
+                _nearer.Add(Widened(other.Pin, room));
+            }
+        }
+
+        var head = label.HeadOf(pin);
+        return _covers?.Hides(head, _nearer) ?? PinHead.IsHidden(head, [], _nearer);
+    }
+
+    /// <summary>Whether the lines lie over any of the pins but the label's own.</summary>
+    private static bool CoversAnotherPin(MarkerLabel label, List<Rect> lines, List<PinSeen> pins)
+    {
+        foreach (var other in pins)
+        {
+            foreach (var line in lines)
+            {
+                if (other.Label != label && line.Overlaps(other.Pin))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The avatar on the screen, projected once a frame.</summary>
+    private Rect? AvatarOnScreen()
+    {
+        if (!_avatar.IsKnown)
+        {
+            _avatar = (camera.Get<TwoXOrbitGesture>()?.target is { } avatar && camera.Get<Camera>() is { } lens
+                ? AvatarFigure.OnScreen(avatar, lens)
+                : null, true);
+        }
+
+        return _avatar.OnScreen;
+    }
+
+    private static bool Overlaps(List<Rect> lines, Rect? other)
+    {
+        if (other is not { } rect)
+        {
+            return false;
+        }
+
+        foreach (var line in lines)
+        {
+            if (line.Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Overlaps(List<Rect> lines, List<Rect> others)
+    {
+        foreach (var line in lines)
+        {
+            foreach (var other in others)
+            {
+                if (line.Overlaps(other))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private static Rect Widened(Rect rect, float by) =>
+        new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
+}

@@ -1,0 +1,25 @@
+namespace Game.World;
+
+/// <summary>The one place where the labels' rule keeps the state of each label that it has seen.</summary>
+internal sealed class LabelStates
+{
+    private readonly Dictionary<MarkerLabel, LabelState> _states = [];
+
+    public LabelState this[MarkerLabel label]
+    {
+        get
+        {
+            if (!_states.TryGetValue(label, out var state))
+            {
+                _states[label] = state = new LabelState();
+            }
+
+            return state;
+        }
+    }
+
+    public bool IsChosen(MarkerLabel label) => _states.TryGetValue(label, out var state) && state.IsChosen;
+
+    /// <summary>Forgets a label that has gone, which starts afresh if it comes back.</summary>
+    public void Forget(MarkerLabel label) => _states.Remove(label);
+}
