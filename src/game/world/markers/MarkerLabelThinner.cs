@@ -121,6 +121,7 @@ public sealed class MarkerLabelThinner : Component
     private void ChooseLabels(Camera camera)
     {
         _look++;
+        _states.ForgetGone();
         _fades.Restart();
         var clearance = Clearance;
         clearance.StartJudging();

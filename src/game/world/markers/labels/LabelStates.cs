@@ -22,4 +22,19 @@ internal sealed class LabelStates
 
     /// <summary>Forgets a label that has gone, which starts afresh if it comes back.</summary>
     public void Forget(MarkerLabel label) => _states.Remove(label);
+
+    /// <summary>
+    /// Forgets every label that has gone since, shown or not, so that a destroyed marker is not held on to and one that
+    /// comes back starts afresh.
+    /// </summary>
+    public void ForgetGone()
+    {
+        foreach (var label in _states.Keys)
+        {
+            if (!label.IsLive)
+            {
+                _states.Remove(label);
+            }
+        }
+    }
 }
