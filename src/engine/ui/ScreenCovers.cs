@@ -6,10 +6,15 @@ namespace Engine.UI;
 /// </summary>
 /// <remarks>
 /// An element counts as a whole, by its own rectangle, with all that it holds: what animates inside it, such as a
-/// button's pulse, neither moves it nor counts as a change.
+/// button's pulse, neither moves it nor counts as a change. What it shows outside its rectangle, such as a tooltip over
+/// a button, counts as a cover of its own, by the place that the layout gives it, so that its animation is no change
+/// either.
 /// </remarks>
 public sealed class ScreenCovers
 {
+    /// <summary>The room by which a part may pass its element's edge and still lie inside it.</summary>
+    private const float EdgeRoom = 0.5f;
+
     private readonly SceneNode? _layer;
     private readonly Camera? _camera;
     private readonly SceneNode? _followers;
@@ -52,6 +57,7 @@ public sealed class ScreenCovers
 
     /// <summary>What the canvases draw after a camera, and so over its world and its billboards.</summary>
     public static ScreenCovers After(Camera camera) => new(null, camera, null);
+
 
     /// <summary>
     /// Counts too what is drawn over the layer outside the canvases, such as a balloon in the world: at each look the
@@ -120,9 +126,10 @@ public sealed class ScreenCovers
         }
 
         into = node == _followers ? _following : into;
-        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 } && BoundsOf(node) is { } drawn)
+        if (_passed && Draws(node) && BoundsOf(node) is { } drawn)
         {
             into.Add(drawn);
+            CollectOutside(node, drawn, node.Rect!.ToScreen, opacity, into);
             return;
         }
 
@@ -132,11 +139,49 @@ public sealed class ScreenCovers
         {
             into.RemoveRange(held, into.Count - held);
             into.Add(button);
+            CollectOutside(node, button, node.Rect!.ToScreen, opacity, into);
         }
     }
 
+    private static bool Draws(SceneNode node) => node.Get<Graphic>() is { Enabled: true, Color.A: > 0 };
+
     private static Rect? BoundsOf(SceneNode node) =>
         node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+
+    private static bool Inside(Rect part, Rect bounds) =>
+        part.X >= bounds.X - EdgeRoom && part.Y >= bounds.Y - EdgeRoom
+        && part.Max.X <= bounds.Max.X + EdgeRoom && part.Max.Y <= bounds.Max.Y + EdgeRoom;
+
+    // Each part is placed where the layout puts it, without the shift, turn or scale that an animation gives it. A
+    // part that leaves the element stands for all that it holds in turn, and nothing shows outside a mask.
+    private static void CollectOutside(SceneNode element, Rect bounds, Matrix3x2 atRest, float opacity, List<Rect> into)
+    {
+        if (element.Get<Mask>() is not null)
+        {
+            return;
+        }
+
+        foreach (var child in element.Children)
+        {
+            if (child is not { Active: true, IsDoomed: false, Rect: { } rect } || child.Get<Canvas>() is not null
+                || opacity * rect.Opacity <= 0)
+            {
+                continue;
+            }
+
+            var placed = Matrix3x2.CreateTranslation(child.LocalPosition.AsVector2()) * atRest;
+            var part = rect.Area.Transformed(placed);
+            if (Draws(child) && part is { Width: > 0, Height: > 0 } && !Inside(part, bounds))
+            {
+                into.Add(part);
+                CollectOutside(child, part, placed, opacity * rect.Opacity, into);
+            }
+            else
+            {
+                CollectOutside(child, bounds, placed, opacity * rect.Opacity, into);
+            }
+        }
+    }
 
     private void CollectChildren(SceneNode node, float opacity, List<Rect> into)
     {
