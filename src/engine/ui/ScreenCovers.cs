@@ -58,7 +58,6 @@ public sealed class ScreenCovers
     /// <summary>What the canvases draw after a camera, and so over its world and its billboards.</summary>
     public static ScreenCovers After(Camera camera) => new(null, camera, null);
 
-
     /// <summary>
     /// Counts too what is drawn over the layer outside the canvases, such as a balloon in the world: at each look the
     /// source adds its rectangles. Like what follows the layer, they do not count as a change.
@@ -126,34 +125,39 @@ public sealed class ScreenCovers
         }
 
         into = node == _followers ? _following : into;
-        if (_passed && Draws(node) && BoundsOf(node) is { } drawn)
+        if (_passed && Draws(node) && node.Rect is { } rect && BoundsOf(rect, out var toScreen) is { } drawn)
         {
             into.Add(drawn);
-            CollectOutside(node, drawn, node.Rect!.ToScreen, opacity, into);
+            CollectOutside(node, drawn, toScreen, opacity, into);
             return;
         }
 
         var held = into.Count;
         CollectChildren(node, opacity, into);
-        if (_passed && into.Count > held && node.Get<Button>() is not null && BoundsOf(node) is { } button)
+        if (_passed && into.Count > held && node.Get<Button>() is not null && node.Rect is { } area
+            && BoundsOf(area, out var placed) is { } button)
         {
             into.RemoveRange(held, into.Count - held);
             into.Add(button);
-            CollectOutside(node, button, node.Rect!.ToScreen, opacity, into);
+            CollectOutside(node, button, placed, opacity, into);
         }
     }
 
     private static bool Draws(SceneNode node) => node.Get<Graphic>() is { Enabled: true, Color.A: > 0 };
 
-    private static Rect? BoundsOf(SceneNode node) =>
-        node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+    private static Rect? BoundsOf(LayoutRect rect, out Matrix3x2 toScreen)
+    {
+        toScreen = rect.ToScreen;
+        return rect.Area.Transformed(toScreen) is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+    }
 
     private static bool Inside(Rect part, Rect bounds) =>
         part.X >= bounds.X - EdgeRoom && part.Y >= bounds.Y - EdgeRoom
         && part.Max.X <= bounds.Max.X + EdgeRoom && part.Max.Y <= bounds.Max.Y + EdgeRoom;
 
-    // Each part is placed where the layout puts it, without the shift, turn or scale that an animation gives it. A
-    // part that leaves the element stands for all that it holds in turn, and nothing shows outside a mask.
+    // Each part is placed where the layout puts it, without any shift, turn or scale of its own, which is how an
+    // animation moves it. A part that leaves the element stands for all that it holds in turn; nothing shows outside a
+    // mask.
     private static void CollectOutside(SceneNode element, Rect bounds, Matrix3x2 atRest, float opacity, List<Rect> into)
     {
         if (element.Get<Mask>() is not null)
@@ -161,24 +165,27 @@ public sealed class ScreenCovers
             return;
         }
 
-        foreach (var child in element.Children)
+        var children = element.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child is not { Active: true, IsDoomed: false, Rect: { } rect } || child.Get<Canvas>() is not null
-                || opacity * rect.Opacity <= 0)
+            var child = children[i];
+            if (child is not { Active: true, IsDoomed: false, Rect: { } rect } || opacity * rect.Opacity <= 0
+                || child.Get<Canvas>() is not null)
             {
                 continue;
             }
 
             var placed = Matrix3x2.CreateTranslation(child.LocalPosition.AsVector2()) * atRest;
-            var part = rect.Area.Transformed(placed);
-            if (Draws(child) && part is { Width: > 0, Height: > 0 } && !Inside(part, bounds))
+            var part = Draws(child) ? rect.Area.Transformed(placed) : default;
+            var leaves = part is { Width: > 0, Height: > 0 } && !Inside(part, bounds);
+            if (leaves)
             {
                 into.Add(part);
-                CollectOutside(child, part, placed, opacity * rect.Opacity, into);
             }
-            else
+
+            if (child.Children.Count > 0)
             {
-                CollectOutside(child, bounds, placed, opacity * rect.Opacity, into);
+                CollectOutside(child, leaves ? part : bounds, placed, opacity * rect.Opacity, into);
             }
         }
     }

@@ -59,8 +59,9 @@ public sealed partial class Map2DDecorator
         }
     }
 
-    // The release comes after the map's own, wherever the finger was. One over a bar or a button is not the map's, yet
-    // it ends a drag of the map all the same; and a drag too short to be one has still moved the labels' pins.
+    // The finger has left the screen, wherever it was, and after the map's own release if that was over the map. A
+    // release over a bar or a button is not the map's, yet it ends a drag of the map all the same; and a drag too short
+    // to count as one has still moved the pins under their labels.
     private void FingerLifted()
     {
         if (InputState.Current is { IsPointerDown: true } or { Touches.Count: > 0 })
