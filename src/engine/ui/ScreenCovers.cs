@@ -6,10 +6,15 @@ namespace Engine.UI;
 /// </summary>
 /// <remarks>
 /// An element counts as a whole, by its own rectangle, with all that it holds: what animates inside it, such as a
-/// button's pulse, neither moves it nor counts as a change.
+/// button's pulse, neither moves it nor counts as a change. What it shows outside its rectangle, such as a tooltip over
+/// a button, counts as a cover of its own, by the place that the layout gives it, so that its animation is no change
+/// either.
 /// </remarks>
 public sealed class ScreenCovers
 {
+    /// <summary>The room by which a part may pass its element's edge and still lie inside it.</summary>
+    private const float EdgeRoom = 0.5f;
+
     private readonly SceneNode? _layer;
     private readonly Camera? _camera;
     private readonly SceneNode? _followers;
@@ -120,23 +125,70 @@ public sealed class ScreenCovers
         }
 
         into = node == _followers ? _following : into;
-        if (_passed && node.Get<Graphic>() is { Enabled: true, Color.A: > 0 } && BoundsOf(node) is { } drawn)
+        if (_passed && Draws(node) && node.Rect is { } rect && BoundsOf(rect, out var toScreen) is { } drawn)
         {
             into.Add(drawn);
+            CollectOutside(node, drawn, toScreen, opacity, into);
             return;
         }
 
         var held = into.Count;
         CollectChildren(node, opacity, into);
-        if (_passed && into.Count > held && node.Get<Button>() is not null && BoundsOf(node) is { } button)
+        if (_passed && into.Count > held && node.Get<Button>() is not null && node.Rect is { } area
+            && BoundsOf(area, out var placed) is { } button)
         {
             into.RemoveRange(held, into.Count - held);
             into.Add(button);
+            CollectOutside(node, button, placed, opacity, into);
         }
     }
 
-    private static Rect? BoundsOf(SceneNode node) =>
-        node.Rect?.ScreenBounds is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+    private static bool Draws(SceneNode node) => node.Get<Graphic>() is { Enabled: true, Color.A: > 0 };
+
+    private static Rect? BoundsOf(LayoutRect rect, out Matrix3x2 toScreen)
+    {
+        toScreen = rect.ToScreen;
+        return rect.Area.Transformed(toScreen) is { Width: > 0, Height: > 0 } bounds ? bounds : null;
+    }
+
+    private static bool Inside(Rect part, Rect bounds) =>
+        part.X >= bounds.X - EdgeRoom && part.Y >= bounds.Y - EdgeRoom
+        && part.Max.X <= bounds.Max.X + EdgeRoom && part.Max.Y <= bounds.Max.Y + EdgeRoom;
+
+    // Each part is placed where the layout puts it, without any shift, turn or scale of its own, which is how an
+    // animation moves it. A part that leaves the element stands for all that it holds in turn; nothing shows outside a
+    // mask.
+    private static void CollectOutside(SceneNode element, Rect bounds, Matrix3x2 atRest, float opacity, List<Rect> into)
+    {
+        if (element.Get<Mask>() is not null)
+        {
+            return;
+        }
+
+        var children = element.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child is not { Active: true, IsDoomed: false, Rect: { } rect } || opacity * rect.Opacity <= 0
+                || child.Get<Canvas>() is not null)
+            {
+                continue;
+            }
+
+            var placed = Matrix3x2.CreateTranslation(child.LocalPosition.AsVector2()) * atRest;
+            var part = Draws(child) ? rect.Area.Transformed(placed) : default;
+            var leaves = part is { Width: > 0, Height: > 0 } && !Inside(part, bounds);
+            if (leaves)
+            {
+                into.Add(part);
+            }
+
+            if (child.Children.Count > 0)
+            {
+                CollectOutside(child, leaves ? part : bounds, placed, opacity * rect.Opacity, into);
+            }
+        }
+    }
 
     private void CollectChildren(SceneNode node, float opacity, List<Rect> into)
     {

@@ -241,6 +241,27 @@ public sealed class MapScreenTests
     }
 
     [Fact]
+    public void TheGiftsTooltipAboveTheBottomBarHidesTheLabelUnderIt()
+    {
+        using var game = GameDriver.Sample("town");
+        game.Account.GiftsReceived.Add(new("churros"));
+        game.Start().OpenMap();
+        var marker = game.Pin("muelle");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+        Assert.False(marker.Overlapped);
+
+        var bar = game.Find("HUDBottomButtons/base").Rect!.ScreenBounds;
+        var under = game.Find("HUDBottomButtons/GiftsButton/tooltip/bubble").Rect!.ScreenBounds.Center;
+        var label = marker.LabelOnScreen();
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(label.Center.X - under.X, under.Y - label.Center.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+
+        Assert.False(marker.LabelOnScreen().Overlaps(bar));
+        Assert.True(marker.Overlapped, "the label is under the tooltip");
+    }
+
+    [Fact]
     public void APinWhoseCornerABarGrazesKeepsItsLabel()
     {
         using var game = OnMap("town");
@@ -338,6 +359,92 @@ public sealed class MapScreenTests
         Assert.DoesNotContain(
             game.MapScreen.Map.Overlay.GetPoints(), other => other != marker && other.IsOverlappedBy(marker));
         Assert.True(marker.Overlapped, $"the head of the pin is under {cover}");
+    }
+
+    [Fact]
+    public void APinWhoseHeadADragTakesOffTheTopOfTheScreenLosesItsLabel()
+    {
+        using var game = OnMap("town");
+        var marker = game.Pin("farolillos");
+        game.MapScreen.Map.MaxZoomAndGoToLocation(marker.Location);
+        game.Wait(1.5);
+
+        // The drag brings the tip just under the top edge, and the label under it clear above the search bar. The map
+        // goes by as many of its pixels as the finger goes on the screen, and they are scaled.
+        var (bar, tip) = (game.Find("dropdown_placeholder").Rect!.ScreenBounds, marker.IconOnScreen().Min);
+        var grid = game.MapScreen.Map.CurrentGrid;
+        var wanted = new Vector2(bar.Center.X, Screen.Height - 4 - (25 * grid.CurrentScale()));
+        grid.Displace(new MapVector(tip.X - wanted.X, wanted.Y - tip.Y));
+
+        game.Drag(Middle - new Vector2(0, 200), Middle - new Vector2(0, 175));
+
+        Assert.InRange(marker.HeadOnScreen().Min.Y, Screen.Height, Screen.Height + 30);
+        Assert.InRange(marker.LabelOnScreen().Min.Y, bar.Max.Y, Screen.Height);
+        Assert.True(marker.Overlapped);
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(12)]
+    public void EachShortDragOnTheMapWorksTheLabelsOutAgainAtItsRelease(int length)
+    {
+        using var game = OnCafeteria();
+        var marker = game.Pin("cafeteria");
+        var (bar, head) = (game.Find("dropdown_placeholder").Rect!.ScreenBounds, marker.HeadOnScreen());
+        var clear = new Vector2(bar.Center.X, bar.Min.Y - head.Height);
+        game.MapScreen.Map.CurrentGrid.Displace(new MapVector(head.Center.X - clear.X, clear.Y - head.Center.Y));
+        game.MapScreen.Map.Overlay.UpdateAfterMapMoved();
+        Assert.False(marker.Overlapped);
+        var moved = length * game.MapScreen.Map.CurrentGrid.CurrentScale();
+        var drags = (int)Math.Ceiling(head.Height / moved);
+
+        DragInSteps(game, drags, new Vector2(0, length));
+        Assert.InRange(marker.HeadOnScreen().Center.Y - bar.Min.Y, 0, moved);
+        Assert.True(marker.Overlapped, "the head is more than half under the search bar");
+
+        DragInSteps(game, drags, new Vector2(0, -length));
+        Assert.InRange(Vector2.Distance(marker.HeadOnScreen().Center, clear), 0, 1);
+        Assert.False(marker.Overlapped, "the pin is back in the clear");
+    }
+
+    [Fact]
+    public void ADragReleasedOverTheBottomBarWorksTheLabelsOutOnceAtTheRelease()
+    {
+        using var game = OnCafeteria();
+        var (marker, overlay) = (game.Pin("cafeteria"), game.MapScreen.Map.Overlay);
+        var (bar, head) = (game.Find("dropdown_placeholder").Rect!.ScreenBounds, marker.HeadOnScreen());
+        var under = new MapVector(head.Center.X - bar.Center.X, bar.Center.Y - head.Center.Y);
+        game.MapScreen.Map.CurrentGrid.Displace(under);
+        overlay.UpdateAfterMapMoved();
+        Assert.True(marker.Overlapped);
+        var passes = overlay.LabelPasses;
+
+        var (from, onBar) = (new Vector2(200, 500), TestHost.ScreenPointOf(game.Find("HUDBottomButtons/AgendaButton")));
+        game.Press(from);
+        for (var step = 1; step <= 40; step++)
+        {
+            game.MoveTo(Vector2.Lerp(from, onBar, step / 40f));
+        }
+
+        Assert.Equal(passes, overlay.LabelPasses);
+        game.Release();
+        Assert.Equal(passes + 1, overlay.LabelPasses);
+        Assert.False(marker.Overlapped, "the drag took the pin out from under the search bar");
+        game.Wait(1);
+        Assert.Equal(passes + 1, overlay.LabelPasses);
+    }
+
+    [Fact]
+    public void AFlingReleasedOverTheBottomBarGlidesOn()
+    {
+        using var game = OnCafeteria();
+        var grid = game.MapScreen.Map.CurrentGrid;
+
+        game.Drag(new Vector2(200, 500), TestHost.ScreenPointOf(game.Find("HUDBottomButtons/AgendaButton")), 0.1);
+        var released = grid.DisplacementInPixels;
+        game.Wait(1);
+
+        Assert.InRange((grid.DisplacementInPixels - released).Length, 20, double.MaxValue);
     }
 
     [Fact]
@@ -551,6 +658,28 @@ public sealed class MapScreenTests
         var game = GameDriver.Sample(sample).Start();
         game.OpenMap();
         return game;
+    }
+
+    /// <summary>The venue's map on floor 1, at the café, with nothing selected.</summary>
+    private static GameDriver OnCafeteria()
+    {
+        var game = GameDriver.Sample("venue").Start();
+        Broadcaster.Broadcast(nameof(GameCallbackEvents.GO_TO_MISSION_MAP2D), "cafeteria");
+        game.Wait(3);
+        game.Pin("cafeteria").UnSelect();
+        game.Wait(1);
+        return game;
+    }
+
+    /// <summary>Short drags one after another, each pressed and released on a clear part of the map.</summary>
+    private static void DragInSteps(GameDriver game, int drags, Vector2 each)
+    {
+        var from = new Vector2(180, 640);
+        for (var drag = 0; drag < drags; drag++)
+        {
+            game.Drag(from, from + each, seconds: 0.1);
+            game.Wait(0.3);
+        }
     }
 
     private static float TotalZoom(GameDriver game) =>

@@ -33,13 +33,31 @@ public sealed partial class MapGrid
     /// <summary>The touch has been released, and not on a marker.</summary>
     public void OnTapCallback()
     {
+        if (!EndDrag())
+        {
+            _onGridClicked.Dispatch();
+        }
+    }
+
+    /// <summary>
+    /// The finger has been lifted, and the map glides on if it was moving fast. False when it has moved too little for
+    /// a drag, as in a click.
+    /// </summary>
+    public bool EndDrag()
+    {
         var distance = (float)(DisplacementInPixels - DisplacementOnStartClick).Length;
         if (Now - lastDragTimeStamp < FlingWindowSeconds)
         {
             _onDragFinished.Dispatch(new DragInfo(distance, lastDragSpeed));
         }
 
-        (distance < LongestClick ? _onGridClicked : _onDisplacementFinished).Dispatch();
+        if (distance < LongestClick)
+        {
+            return false;
+        }
+
+        _onDisplacementFinished.Dispatch();
+        return true;
     }
 
     public void StartZoomPinch()

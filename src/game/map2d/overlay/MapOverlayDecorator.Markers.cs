@@ -116,6 +116,7 @@ public sealed partial class MapOverlayDecorator
     private void UpdateObjectsTexts()
     {
         LabelPasses++;
+        _movedSinceLabels = false;
         if (maxZoom && maxScale)
         {
             pointsInMapFloor.ForEach(entry => entry.Point.SetOverlapped(false));

@@ -23,6 +23,7 @@ public sealed partial class MapOverlayDecorator
     private bool maxZoom;
     private bool maxScale;
     private long _movedInFrame = -1;
+    private bool _movedSinceLabels;
 
     /// <param name="ui">The area that it covers.</param>
     public MapOverlayDecorator(AccesibleUI ui, ILevelConfig levelConfig)
@@ -83,12 +84,22 @@ public sealed partial class MapOverlayDecorator
 
     public void SetDisplacementInPixels(MapVector displacement)
     {
+        _movedSinceLabels |= displacement != displacementInPixels;
         displacementInPixels = displacement;
         _movedInFrame = FrameTime.Current.Frame;
         UpdateObjectsLocation();
     }
 
     public void UpdateAfterMapMoved() => UpdateObjectsTexts();
+
+    /// <summary>The finger has left the screen: the labels are worked out again if the map has moved since.</summary>
+    public void UpdateAfterRelease()
+    {
+        if (_movedSinceLabels)
+        {
+            UpdateObjectsTexts();
+        }
+    }
 
     /// <summary>Shows another floor, and tells whether it did: not while the map is hidden.</summary>
     public bool UpdateFloor(ILevelConfig? level)

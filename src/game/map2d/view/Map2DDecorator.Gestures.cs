@@ -11,6 +11,7 @@ public sealed partial class Map2DDecorator
     private const float WheelSeconds = 0.15f;
 
     private Vector2 _pressPosition;
+    private bool _pressedOnMap;
     private int _runningGlides;
     private MapGrid? _pinchedGrid;
     private Tween.RunningTween? _wheelZoom;
@@ -32,27 +33,49 @@ public sealed partial class Map2DDecorator
     {
         ui.AddOnClickOrTapStart(position =>
         {
-            _pressPosition = position;
+            (_pressPosition, _pressedOnMap) = (position, true);
             currentGrid.OnTapStartCallback();
         });
         ui.AddOnDrag(positions => currentGrid.onDragCallback(positions));
         ui.AddOnClickOrTap(Release, applyIfGOHasMoved: true, defaultSound: false);
         ui.AddOnPinchStart(() =>
         {
+            _pressedOnMap = false;
             StopWheel();
             StartPinch();
         });
         ui.AddOnPinch(UpdatePinch);
         ui.AddOnPinchEnd(EndPinch);
         ui.AddComponent<WheelListener>().OnTurned.Add(TurnWheel);
+        InputEvents.OnInputStopped.Add(_ => ui.IfAlive(FingerLifted));
     }
 
     private void Release(Vector2 position)
     {
+        _pressedOnMap = false;
         if (Vector2.Distance(_pressPosition, position) >= LongestTap || !TapMarkerAt(position - canvasSize / 2))
         {
             currentGrid.OnTapCallback();
         }
+    }
+
+    // The finger has left the screen, wherever it was, and after the map's own release if that was over the map. A
+    // release over a bar or a button is not the map's, yet it ends a drag of the map all the same; and a drag too short
+    // to count as one has still moved the pins under their labels.
+    private void FingerLifted()
+    {
+        if (InputState.Current is { IsPointerDown: true } or { Touches.Count: > 0 })
+        {
+            return;
+        }
+
+        if (_pressedOnMap)
+        {
+            _pressedOnMap = false;
+            currentGrid.EndDrag();
+        }
+
+        Overlay.UpdateAfterRelease();
     }
 
     private bool TapMarkerAt(Vector2 point)
