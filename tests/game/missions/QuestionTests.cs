@@ -170,6 +170,25 @@ public sealed class QuestionTests : TownTest
         Assert.False(Game.IsShown("question"));
     }
 
+    [Fact]
+    public void OnAnEnglishSpeakingDeviceTheQuestionnaireAsksForTheInterestsInEnglish()
+    {
+        Game.Account.AnsweredQuestions.Clear();
+        Game.Device.SystemLanguage = "English";
+        Game.Start();
+        Game.Wait(1);
+
+        Game.Tap("answer02");
+        Game.Wait(1);
+        Game.Tap("answer01");
+        Game.Wait(1);
+
+        Assert.Equal("Tell us about you", Game.TextOf("popup_quiz01(Clone)/top_content/title_text"));
+        Assert.Equal(
+            "Tell us what you like and we will help you to find it.",
+            Game.TextOf("popup_quiz01(Clone)/top_content/Text"));
+    }
+
     private static string ButtonOf(ObjectiveType type) => $"{ObjectiveTypeEnumInfo.GetIconTemplate($"{type}")}(Clone)";
 
     private void StartObjective(string mission, ObjectiveType type)

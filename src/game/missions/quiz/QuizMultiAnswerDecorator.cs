@@ -12,8 +12,8 @@ public sealed class QuizMultiAnswerDecorator : QuizDecorator
         : base(ui)
     {
         confirmButton = ui.Child("Button");
-        ui.SetText("top_content/title_text", Ambrivo.model.GetText(Tfields.QUIZ_TITLE).ToString());
-        ui.SetText("top_content/Text", Ambrivo.model.GetText(Tfields.QUIZ_EXPLANATION).ToString());
+        ui.SetText("top_content/title_text", Ambrivo.model.GetText(Tfields.QUIZ_TITLE).Value);
+        ui.SetText("top_content/Text", Ambrivo.model.GetText(Tfields.QUIZ_EXPLANATION).Value);
         ui.SetColor("top_content/prize_icon", Colors.uiPrimaryColor);
         ui.SetColor("top_content/title_text", Colors.uiPrimaryColor);
         ui.SetColor("top_content/Text", Colors.textSecondaryColor);
