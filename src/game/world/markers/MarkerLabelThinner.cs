@@ -137,15 +137,14 @@ public sealed class MarkerLabelThinner : Component
         }
 
         _hopeful.Clear();
-        foreach (var (label, pin, hasChance) in _candidates.Ranked)
+        foreach (var (label, state, pin, hasChance) in _candidates.Ranked)
         {
-            var state = _states[label];
             state.Look = _look;
 
             // A marker with nothing over it still stands in front of the labels of those behind it.
             if (!hasChance)
             {
-                _fades.FadeTo(label, 0);
+                _fades.FadeTo(label, state, 0);
                 if (pin is { } bare && !label.HasContent)
                 {
                     clearance.Take(bare);
@@ -165,7 +164,7 @@ public sealed class MarkerLabelThinner : Component
                 isClear = false;
             }
 
-            _fades.FadeTo(label, isClear ? 1 : 0);
+            _fades.FadeTo(label, state, isClear ? 1 : 0);
             state.IsChosen = isClear;
             if (isClear)
             {

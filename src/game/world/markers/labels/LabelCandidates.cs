@@ -9,7 +9,7 @@ internal sealed class LabelCandidates(LabelStates states)
     /// <summary>In a crowd, only the labels of the nearest markers have a chance.</summary>
     private const int MostCandidates = 24;
 
-    private readonly List<(MarkerLabel Label, float Depth, int Order, bool InView)> _nearestFirst = [];
+    private readonly List<(MarkerLabel Label, LabelState State, float Depth, int Order, bool InView)> _nearestFirst = [];
     private readonly List<Candidate> _ranked = [];
     private readonly List<PinSeen> _pins = [];
     private int _nextToGather;
@@ -44,7 +44,7 @@ internal sealed class LabelCandidates(LabelStates states)
             if (lens.ToViewport(label.Anchor) is { Z: > 0, X: > -0.25f and < 1.25f } place)
             {
                 var inView = place is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
-                _nearestFirst.Add((label, place.Z, _nearestFirst.Count, inView));
+                _nearestFirst.Add((label, states[label], place.Z, _nearestFirst.Count, inView));
             }
         }
 
@@ -77,27 +77,29 @@ internal sealed class LabelCandidates(LabelStates states)
         var (rank, last) = (0, -1);
         for (var i = 0; i < _nearestFirst.Count; i++)
         {
-            var label = _nearestFirst[i].Label;
-            var hasChance = label.HasContent && (rank++ < MostCandidates || states.IsChosen(label));
+            var (label, state, _, _, _) = _nearestFirst[i];
+            var hasChance = label.HasContent && (rank++ < MostCandidates || state.IsChosen);
             last = hasChance || (!label.HasContent && last == i - 1) ? i : last;
-            _ranked.Add(new Candidate(label, null, hasChance));
+            _ranked.Add(new Candidate(label, state, null, hasChance));
         }
 
         _pins.Clear();
         var lens = camera.Lens;
         for (var i = 0; i <= last; i++)
         {
-            var label = _ranked[i].Label;
+            var (label, state, _, _) = _ranked[i];
             if (label.pin is { } pin)
             {
                 // Pins are drawn from the farthest marker to the nearest, wherever each has risen to.
-                var depth = states[label].Depth = lens.ToViewport(label.Marker.Position).Z;
+                var depth = state.Depth = lens.ToViewport(label.Marker.Position).Z;
                 _pins.Add(new PinSeen(label, pin.ScreenBounds, depth));
                 _ranked[i] = _ranked[i] with { Pin = _pins[^1].Pin };
             }
         }
     }
 
-    /// <summary>A label seen at a look, with its pin where that was measured, and whether it has a chance.</summary>
-    public readonly record struct Candidate(MarkerLabel Label, Rect? Pin, bool HasChance);
+    /// <summary>
+    /// A label seen at a look with what is kept of it, its pin where that was measured, and whether it has a chance.
+    /// </summary>
+    public readonly record struct Candidate(MarkerLabel Label, LabelState State, Rect? Pin, bool HasChance);
 }

@@ -17,9 +17,11 @@ internal sealed class LabelFades(LabelStates states)
     /// <summary>Starts the fades of a new look, which judges every label it sees again.</summary>
     public void Restart() => _fading.Clear();
 
-    public void FadeTo(MarkerLabel label, float opacity)
+    public void FadeTo(MarkerLabel label, float opacity) => FadeTo(label, states[label], opacity);
+
+    /// <summary>Fades a label whose state is at hand, as for every label of a look.</summary>
+    public void FadeTo(MarkerLabel label, LabelState state, float opacity)
     {
-        var state = states[label];
         state.Target = opacity;
         if (label.Opacity != opacity)
         {

@@ -18,8 +18,6 @@ internal sealed class LabelStates
         }
     }
 
-    public bool IsChosen(MarkerLabel label) => _states.TryGetValue(label, out var state) && state.IsChosen;
-
     /// <summary>Forgets a label that has gone, which starts afresh if it comes back.</summary>
     public void Forget(MarkerLabel label) => _states.Remove(label);
 
