@@ -86,7 +86,7 @@ public sealed class MarkerLabelThinner : Component
             return;
         }
 
-        clearance.MeasureWatchedPins();
+        clearance.Watched.Measure();
 
         for (var i = 0; i < _shown.Count; i++)
         {
@@ -114,7 +114,7 @@ public sealed class MarkerLabelThinner : Component
     /// <summary>Places the label in <see cref="_lines"/>, and says whether it is still clear in this frame.</summary>
     private bool StaysClear(MarkerLabel label)
     {
-        var pin = Clearance.PinOf(label);
+        var pin = Clearance.Watched.PinOf(label);
         return LabelPlacement.Place(label, pin, _lines) && Clearance.StaysClear(label, _lines, pin);
     }
 
@@ -193,6 +193,6 @@ public sealed class MarkerLabelThinner : Component
             }
         }
 
-        clearance.WatchNearPins(pins, _watchedLines);
+        clearance.Watched.Watch(pins, _watchedLines);
     }
 }

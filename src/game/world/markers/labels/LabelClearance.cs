@@ -13,17 +13,8 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
     /// </summary>
     private const float Room = 6;
 
-    /// <summary>How near the shown labels a pin must be at a look to be watched until the next, in screen units.</summary>
-    private const float Reach = 160;
-
     /// <summary>What the labels judged so far at a look may not cover.</summary>
     private readonly List<Rect> _taken = [];
-
-    /// <summary>The pins near the shown labels at the last look, which are watched until the next.</summary>
-    private readonly List<MarkerLabel> _near = [];
-
-    /// <summary>Where the pins of <see cref="_near"/> are in this frame.</summary>
-    private readonly List<PinSeen> _nearPins = [];
 
     /// <summary>The lines of the labels kept in this frame so far.</summary>
     private readonly List<(MarkerLabel Label, Rect Line)> _placed = [];
@@ -37,14 +28,18 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
     private ScreenCovers? _covers;
     private (Rect? OnScreen, bool IsKnown) _avatar;
 
-    /// <summary>Whether <see cref="_nearPins"/> was measured in this frame already, by the look that chose them.</summary>
-    private bool _nearPinsMeasured;
-
     /// <summary>The lines of the labels kept in this frame so far.</summary>
     public IReadOnlyList<(MarkerLabel Label, Rect Line)> Placed => _placed;
 
+    /// <summary>The pins near the labels shown or hoped for at the last look, watched until the next.</summary>
+    public WatchedPins Watched { get; } = new();
+
     /// <summary>Starts a frame, in which the avatar and the watched pins may have moved.</summary>
-    public void StartFrame() => (_avatar, _nearPinsMeasured) = (default, false);
+    public void StartFrame()
+    {
+        _avatar = default;
+        Watched.StartFrame();
+    }
 
     /// <summary>Looks again at what the screen draws over the world, as a look starts.</summary>
     public void RefreshCovers() =>
@@ -87,45 +82,13 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
     /// <summary>Starts keeping the shown labels clear in a frame, none of them kept yet.</summary>
     public void StartKeeping() => _placed.Clear();
 
-    /// <summary>Measures where the watched pins are in this frame, unless the look of this frame has just done so.</summary>
-    public void MeasureWatchedPins()
-    {
-        if (_nearPinsMeasured)
-        {
-            return;
-        }
-
-        _nearPins.Clear();
-        foreach (var near in _near)
-        {
-            if (near.IsLive && near.pin is { } pin)
-            {
-                _nearPins.Add(new PinSeen(near, pin.ScreenBounds, states[near].Depth));
-            }
-        }
-    }
-
-    /// <summary>Where the label's pin is in this frame: as measured with the watched ones, where it is one of them.</summary>
-    public Rect? PinOf(MarkerLabel label)
-    {
-        foreach (var near in _nearPins)
-        {
-            if (near.Label == label)
-            {
-                return near.Pin;
-            }
-        }
-
-        return label.pin?.ScreenBounds;
-    }
-
     /// <summary>
     /// Whether a label, placed at <paramref name="lines"/>, is still clear in this frame: of the labels kept before it,
     /// of the covers, the avatar and the watched pins, and its pin's head in sight.
     /// </summary>
     public bool StaysClear(MarkerLabel label, List<Rect> lines, Rect? pin) =>
         !LiesOverPlaced(lines) && !IsCut(lines) && !Overlaps(lines, AvatarOnScreen())
-        && !CoversAnotherPin(label, lines, _nearPins) && !IsHidden(label, pin, _nearPins);
+        && !CoversAnotherPin(label, lines, Watched.Now) && !IsHidden(label, pin, Watched.Now);
 
     /// <summary>Keeps the labels judged after this one in this frame off its lines.</summary>
     public void Keep(MarkerLabel label, List<Rect> lines)
@@ -134,32 +97,6 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
         {
             _placed.Add((label, line));
         }
-    }
-
-    /// <summary>
-    /// Takes the pins near the lines of the labels shown or hoped for, which may come over them before the next look;
-    /// those farther off are not measured in every frame, so that a crowd costs little.
-    /// </summary>
-    public void WatchNearPins(List<PinSeen> pins, List<Rect> watchedLines)
-    {
-        _near.Clear();
-        _nearPins.Clear();
-        foreach (var seen in pins)
-        {
-            var reach = Widened(seen.Pin, Reach);
-            foreach (var line in watchedLines)
-            {
-                if (line.Overlaps(reach))
-                {
-                    _near.Add(seen.Label);
-                    _nearPins.Add(seen);
-                    break;
-                }
-            }
-        }
-
-        // Nothing has moved since the pins were measured, so the frame of the look keeps them clear with these.
-        _nearPinsMeasured = true;
     }
 
     private bool LiesOverPlaced(List<Rect> lines)
@@ -282,6 +219,6 @@ internal sealed class LabelClearance(SceneNode camera, LabelStates states)
         return false;
     }
 
-    private static Rect Widened(Rect rect, float by) =>
+    public static Rect Widened(Rect rect, float by) =>
         new(rect.X - by, rect.Y - by, rect.Width + (2 * by), rect.Height + (2 * by));
 }
